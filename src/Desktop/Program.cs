@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Morrowcairn.Game.Foundation;
+
+namespace Morrowcairn.Desktop;
+
+/// <summary>The game cannot run on this machine as it is. The message names the cause and the cure.</summary>
+public sealed class StartupException(string message) : Exception(message);
+
+internal static class Program
+{
+    private static volatile bool s_signalled;
+
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+        }
+        catch (ContentException fault)
+        {
+            Console.Error.WriteLine($"A game file is missing or damaged. Restore the assets folder and build again.\n{fault.Message}");
+        }
+        return 1;
+    }
+
+    private static void Play()
+    {
+        var dataPath = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Morrowcairn");
+        using var onlyCopy = InstanceLock.Take(dataPath);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+
+        SvgLibrary.WarmUp();
+        using var window = new GameWindow();
+        using var speaker = new Speaker(Path.Combine(AppContext.BaseDirectory, "assets", "Resources", "Audio"));
+        var platform = new Platform(window.Painter, speaker, new DiskFolder(dataPath), TimeProvider.System, window);
+        using var runtime = new Runtime(platform, typeof(MenuArchitecture).Assembly);
+        runtime.Run(MenuArchitecture.FrameWorkInit);
+        window.SetIcon(Assets.Art("Icon/AppIcon"));
+        try
+        {
+            window.Run(runtime, () => s_signalled);
+        }
+        finally
+        {
+            runtime.Shutdown();
+        }
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal) => signal.Cancel = s_signalled = true;
+}

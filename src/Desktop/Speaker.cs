@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Morrowcairn.Engine.Audio;
+using Raylib_cs;
+
+namespace Morrowcairn.Desktop;
+
+/// <summary>Synthesises scores in the background and feeds the sound device. Without a device it is silent.</summary>
+internal sealed unsafe class Speaker : ISpeaker, IDisposable
+{
+    // The scores are balanced with the music at half volume.
+    private const float MusicLevel = 0.55f;
+
+    private static readonly Mixer s_mixer = new();
+
+    private readonly string _folder;
+    private readonly Dictionary<string, Task<AudioBuffer>> _buffers = [];
+    private readonly Task<bool> _device = Task.Run(OpenDevice);
+    private readonly Lock _gate = new();
+    private string? _music;
+
+    public Speaker(string folder) => _folder = folder;
+
+    public void PlayMusic(string name, float volume)
+    {
+        lock (_gate)
+            _music = name;
+        Buffer(name).ContinueWith(rendered =>
+        {
+            lock (_gate)
+            {
+                if (_music == name)
+                    s_mixer.PlayMusic(rendered.Result, volume * MusicLevel);
+            }
+        });
+    }
+
+    public void StopMusic()
+    {
+        lock (_gate)
+        {
+            _music = null;
+            s_mixer.StopMusic();
+        }
+    }
+
+    public void PlaySound(string name)
+    {
+        var buffer = Buffer(name);
+        if (buffer.IsCompletedSuccessfully)
+            s_mixer.PlaySound(buffer.Result);
+        else
+            buffer.ContinueWith(static rendered => s_mixer.PlaySound(rendered.Result));
+    }
+
+    public void Dispose()
+    {
+        if (_device.Result)
+            Raylib.CloseAudioDevice();
+    }
+
+    private static bool OpenDevice()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return false;
+        var stream = Raylib.LoadAudioStream(Synthesizer.SampleRate, 32, 2);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return true;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* samples, uint frames) => s_mixer.Mix(new Span<float>(samples, (int)frames * 2));
+
+    private Task<AudioBuffer> Buffer(string name) => _buffers.TryGetValue(name, out var buffer) ? buffer : _buffers[name] = Render(name);
+
+    private Task<AudioBuffer> Render(string name)
+    {
+        try
+        {
+            var score = Score.Parse(File.ReadAllText(Path.Combine(_folder, $"{name}.json")));
+            return Task.Run(() => Synthesizer.Render(score));
+        }
+        catch (Exception fault) when (fault is IOException or FormatException)
+        {
+            throw new ContentException($"Resources/Audio/{name}.json", fault.Message, fault);
+        }
+    }
+}

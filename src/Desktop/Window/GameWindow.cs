@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Morrowcairn.Desktop;
+
+/// <summary>The portrait window: it gathers input, paces the frames and shows the canvas letterboxed.</summary>
+public sealed class GameWindow : IShell, IDisposable
+{
+    private readonly QuickClicks? _quickClicks;
+    private readonly DrawList _drawList = new();
+    private bool _showsHand;
+
+    public GameWindow(bool hidden = false)
+    {
+        var glyphs = new GlyphRasteriser();
+        _quickClicks = OperatingSystem.IsLinux() ? new QuickClicks() : null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(450, 1000, "Morrowcairn");
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("The window could not be opened: OpenGL 3.3 is needed. Install or update the graphics driver (Debian: libgl1 and libgl1-mesa-dri).");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 400);
+        if (!hidden)
+            FitMonitor();
+        Painter = new AtlasPainter(glyphs);
+    }
+
+    public AtlasPainter Painter { get; }
+
+    public void Run(Runtime runtime, Func<bool> shouldQuit)
+    {
+        if (runtime.VerticalSync)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, nextFrame) = (0.0, 0.0);
+        var isFirstFrame = true;
+        while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !shouldQuit())
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            runtime.Frame((float)(now - lastFrame), ReadInput());
+            lastFrame = now;
+            ShowCursor(runtime.Pointer.IsOverControl);
+            Present(runtime);
+            if (isFirstFrame)
+                SvgLibrary.ReadAhead([.. Assets.Names("Atlas").Select(Assets.Art), .. Assets.Names("Rig").SelectMany(rig => Assets.Rig(rig).Arts)]);
+            isFirstFrame = false;
+
+            nextFrame = Math.Max(nextFrame + 1.0 / runtime.TargetFrameRate, now);
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0.0, nextFrame - clock.Elapsed.TotalSeconds)));
+        }
+    }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Present(Runtime runtime)
+    {
+        var target = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.BeginDrawing();
+        if (!Raylib.IsWindowMinimized() && target.X * target.Y > 0f)
+        {
+            Painter.BeginFrame(Renderer.Letterbox(target).Height / Canvas.Height);
+            runtime.Draw(_drawList);
+            Renderer.Submit(_drawList, target);
+        }
+        _quickClicks?.Listen();
+        Raylib.EndDrawing();
+    }
+
+    public unsafe void SetIcon(Art art)
+    {
+        using var icon = SvgLibrary.Rasterise(art, 0.5f).Pixels;
+        Raylib.SetWindowIcon(new Image { Data = (void*)icon.GetPixels(), Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    public void OpenWebPage(Uri address) => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+
+    public string ReadClipboard() => Raylib.GetClipboardText_() ?? "";
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+
+        // Room for the title bar and a task bar; a multiple of 20 keeps the width whole.
+        var height = Math.Clamp((int)(screen.Y * 0.93f) / 20 * 20, 400, 2000);
+        var size = new Vector2(height * Canvas.Width / Canvas.Height, height);
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2f;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private InputState ReadInput()
+    {
+        var view = Renderer.Letterbox(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var pointer = (Raylib.GetMousePosition() - view.Min) * Canvas.Height / MathF.Max(view.Height, 1f);
+        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        isDown |= _quickClicks?.TakeMissedClick(isDown) == true && Raylib.IsCursorOnScreen();
+
+        string? typed = null;
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+            typed += char.ConvertFromUtf32(character);
+        var paste = false;
+        for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            // With Control or Command held, V types nothing.
+            paste |= key == KeyboardKey.V && typed is null;
+            typed += key == KeyboardKey.Backspace ? "\b" : null;
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            typed += '\b';
+        return new InputState(pointer, isDown, Raylib.GetMouseWheelMove(), typed, paste);
+    }
+
+    private void ShowCursor(bool hand)
+    {
+        if (hand != _showsHand)
+            Raylib.SetMouseCursor((_showsHand = hand) ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Morrowcairn.Desktop;
+
+/// <summary>
+/// The window library reports only the button's state at each frame, so it loses a click that begins and ends between
+/// two frames, as a touchpad's tap does under X11. This listens to the server's raw releases to make up for those.
+/// </summary>
+internal sealed unsafe partial class QuickClicks
+{
+    private const string X11 = "libX11.so.6";
+    private const string XInput = "libXi.so.6";
+    private const int RawButtonRelease = 16;
+    private const int AllMasterDevices = 1;
+
+    private readonly nint _display;
+    private bool _wasDown;
+    private bool _sawPress;
+    private bool _missed;
+
+    public QuickClicks()
+    {
+        if (!NativeLibrary.TryLoad(X11, out _) || !NativeLibrary.TryLoad(XInput, out _) || (_display = XOpenDisplay(0)) == 0)
+            throw new StartupException("There is no display to open a window on. Start the game from a desktop session, with DISPLAY set (Debian: libx11-6 and libxi6).");
+        var (major, minor, bits) = (2, 2, 1 << RawButtonRelease);
+        var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&bits));
+        if (XIQueryVersion(_display, &major, &minor) == 0)
+            _ = XISelectEvents(_display, XDefaultRootWindow(_display), &mask, 1);
+    }
+
+    /// <summary>Must run before the window polls its own events, which then include all that is heard here.</summary>
+    public void Listen()
+    {
+        var cookie = stackalloc Cookie[4];
+        while (XPending(_display) > 0)
+        {
+            _ = XNextEvent(_display, cookie);
+            if (XGetEventData(_display, cookie) == 0)
+                continue;
+            if (cookie->EventType == RawButtonRelease && cookie->Data->Button == 1)
+                (_missed, _sawPress) = (!_sawPress, false);
+            XFreeEventData(_display, cookie);
+        }
+    }
+
+    public bool TakeMissedClick(bool isDown)
+    {
+        _sawPress |= isDown && !_wasDown;
+        var missed = _missed;
+        (_wasDown, _missed) = (isDown, false);
+        return missed;
+    }
+
+    [LibraryImport(X11)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(X11)]
+    private static partial nuint XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XPending(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XNextEvent(nint display, Cookie* into);
+
+    [LibraryImport(X11)]
+    private static partial int XGetEventData(nint display, Cookie* cookie);
+
+    [LibraryImport(X11)]
+    private static partial void XFreeEventData(nint display, Cookie* cookie);
+
+    [LibraryImport(XInput)]
+    private static partial int XIQueryVersion(nint display, int* major, int* minor);
+
+    [LibraryImport(XInput)]
+    private static partial int XISelectEvents(nint display, nuint window, EventMask* masks, int count);
+
+    private readonly record struct EventMask(int Device, int Length, nint Bits);
+
+    // The fields that we read of XGenericEventCookie and XIRawEvent, on a 64-bit system. An XEvent is 192 bytes.
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    private struct Cookie
+    {
+        [FieldOffset(36)]
+        public int EventType;
+
+        [FieldOffset(48)]
+        public RawEvent* Data;
+    }
+
+    [StructLayout(LayoutKind.Explicit)]
+    private struct RawEvent
+    {
+        [FieldOffset(56)]
+        public int Button;
+    }
+}

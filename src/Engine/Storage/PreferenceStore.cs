@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Morrowcairn.Engine;
+
+/// <summary>
+/// Strings, integers and floats by key, in one file. The file before the last write is kept, and stands in for one
+/// that is missing or damaged.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+    public const string PreviousName = "preferences.previous.json";
+    private const string NewName = "preferences.new.json";
+
+    private readonly IDataFolder _folder;
+    private readonly Dictionary<string, string> _values;
+    private readonly HashSet<string> _damaged = [];
+    private bool _changed;
+
+    public PreferenceStore(IDataFolder folder)
+    {
+        _folder = folder;
+        _values = Load(FileName) ?? Load(PreviousName) ?? [];
+        WasDamaged = _damaged.Count > 0;
+    }
+
+    /// <summary>Whether a file could not be read at the start.</summary>
+    public bool WasDamaged { get; }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string fallback) => _values.GetValueOrDefault(key, fallback);
+
+    /// <summary>What the key held before the last write to the disk, if that is known.</summary>
+    public string? GetPreviousString(string key) => Load(PreviousName)?.GetValueOrDefault(key);
+
+    public int GetInt(string key, int fallback) => int.TryParse(GetString(key, ""), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback) => float.TryParse(GetString(key, ""), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public void SetString(string key, string value)
+    {
+        _changed |= _values.GetValueOrDefault(key) != value;
+        _values[key] = value;
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Delete(string key) => _changed |= _values.Remove(key);
+
+    /// <summary>Writes what has changed. On false the old file is whole, and the next flush tries again.</summary>
+    public bool Flush()
+    {
+        if (!_changed)
+            return true;
+        try
+        {
+            foreach (var name in _damaged.ToArray())
+            {
+                _folder.Move(name, _folder.NameForDamaged(name));
+                _damaged.Remove(name);
+            }
+            _folder.Write(NewName, Serialize());
+
+            // Between these two moves only the previous file exists, which is where a start looks next.
+            if (_folder.Exists(FileName))
+                _folder.Move(FileName, PreviousName);
+            _folder.Move(NewName, FileName);
+            _changed = false;
+            return true;
+        }
+        catch (IOException fault)
+        {
+            Log.Error($"The preferences were not written: {fault.Message}");
+            return false;
+        }
+    }
+
+    private Dictionary<string, string>? Load(string name)
+    {
+        if (!_folder.Exists(name))
+            return null;
+        try
+        {
+            using var document = JsonDocument.Parse(_folder.Read(name));
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? throw new JsonException());
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException or IOException)
+        {
+            _damaged.Add(name);
+            return null;
+        }
+    }
+
+    private byte[] Serialize()
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in _values)
+                json.WriteString(key, value);
+            json.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Morrowcairn.Game.Foundation;
+
+/// <summary>The container that lives for the whole run: everything that is saved, and the systems of the menu.</summary>
+public sealed class MenuArchitecture : Container<MenuArchitecture>
+{
+    /// <summary>The game's entry point.</summary>
+    public static void FrameWorkInit()
+    {
+        var runtime = Runtime.Current;
+        if (runtime.SceneName != "Game")
+            return;
+        Log.Enabled = false;
+        runtime.VerticalSync = false;
+        runtime.TargetFrameRate = 120;
+        Tween.Reserve(1000, 300);
+        Log.Info("游戏入口");
+        AdAdapter.Instance.Initialized(SDKType.RewardVideo);
+        SceneObject.Create("Camera").Attach(new CameraController());
+        Get<IGameFlowSystem>().InitGameStateMachine();
+    }
+
+    // The order matters: it is also the order in which they hear of a rebirth.
+    protected override void Init()
+    {
+        Register<IPlayerModel>(new PlayerModel());
+        Register<IMenuModel>(new MenuModel());
+        Register<IUIEquipSkillModel>(new UIEquipSkillModel());
+        Register<IFloatMessageCenterModel>(new FloatMessageCenterModel());
+        Register<IFreeAdModel>(new FreeAdModel());
+        Register<ITutorialModel>(new TutorialModel());
+        Register<IPlotModel>(new PlotModel());
+        Register<IUITabModel>(new UITabModel());
+
+        Register<IStorage>(new Storage());
+
+        Register<ISaveSystem>(new SaveSystem());
+        Register<IGameFlowSystem>(new GameFlowSystem());
+        Register<IUpgradeSystem>(new UpgradeSystem());
+        Register<IMessageCenterSystem>(new MessageCenterSystem());
+        Register<IEarningsSystem>(new EarningsSystem());
+    }
+}

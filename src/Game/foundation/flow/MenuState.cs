@@ -1,0 +1,48 @@
+namespace Morrowcairn.Game.Foundation;
+
+public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameStates> machine) : GameState(owner, machine)
+{
+    public override GameStates StateType => GameStates.Menu;
+
+    protected override void Enter()
+    {
+        Sound.PlayMusic(Visit, "MenuBGM");
+        Panels.Open<UIFloatMessagePanel>(Layer.Canvas);
+        OpenTutorialPanel();
+
+        var isFirstLaunch = !MenuArchitecture.Ask(new IsHasSaveDataQuery());
+        Get<ISaveSystem>().BeginSaving();
+        if (isFirstLaunch)
+        {
+            Get<IMenuModel>().CurrentChooseLevelIndex.Value = 0;
+            Owner.ChangeStateToFight();
+            return;
+        }
+        Panels.Open<UIBackGroundPanel>(Layer.Background);
+        OpenUITabPanel();
+        if (Get<ISaveSystem>().TakeLoadNotice() is { } notice)
+            UIQuitPanel.Notify(notice);
+    }
+
+    protected override void Exit() => CloseScreens();
+
+    private static T Get<T>() where T : class => MenuArchitecture.Get<T>();
+
+    private static void OpenTutorialPanel()
+    {
+        if (!Get<ITutorialModel>().IsAllTutorialIsDown())
+            Panels.Open<UITutorialPanel>(Layer.PopUp, new UITutorialPanelData(Get<ITutorialModel>(), Get<IMenuModel>()));
+    }
+
+    private static void OpenUITabPanel()
+    {
+        var openers = new Dictionary<string, Action>
+        {
+            ["MenuToggle"] = OpenMainMenuPanel,
+        };
+        Panels.Open<UITabPanel>(Layer.Constant, new UITabPanelData(openers, Get<IUITabModel>(), Get<IPlayerModel>()));
+    }
+
+    private static void OpenMainMenuPanel() => Panels.Open<MainMenuPanel>(Layer.Common,
+        new MainMenuPanelData(Get<IMenuModel>(), Get<IGameFlowSystem>(), Get<IUpgradeSystem>(), Get<IPlayerModel>()));
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Morrowcairn.Game.Foundation;
+
+/// <summary>The text form of the save: one JSON object of records by key.</summary>
+public static class SaveDocument
+{
+    private static readonly JsonSerializerOptions Options = new(SaveJson.Default.Options)
+    {
+        Converters = { new FloatForm(), new LocalTimeForm() },
+    };
+
+    public static string Write(IEnumerable<KeyValuePair<string, Func<object>>> handlers, bool indented)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = indented, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, save) in handlers)
+            {
+                var record = save();
+                json.WritePropertyName(key);
+                JsonSerializer.Serialize(json, record, Options.GetTypeInfo(record.GetType()));
+            }
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
+    }
+
+    /// <summary>The records by key, or null if the text is no JSON object.</summary>
+    public static Dictionary<string, JsonElement>? Read(string? text)
+    {
+        try
+        {
+            return JsonElement.Parse(text ?? "").EnumerateObject().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value);
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public static object ReadRecord(JsonElement record, Type type) => record.Deserialize(Options.GetTypeInfo(type)) ?? throw new JsonException("The record is null.");
+
+    /// <summary>The shortest form that reads back the same, always with a decimal point.</summary>
+    private sealed class FloatForm : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("The number is out of range.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            // JSON has no infinity, and one such value must not make the whole save unwritable.
+            var text = (float.IsNaN(value) ? 0f : Math.Clamp(value, float.MinValue, float.MaxValue)).ToString(CultureInfo.InvariantCulture);
+            writer.WriteRawValue(text.Contains('.') ? text : text.Insert(text.IndexOf('E') is >= 0 and var exponent ? exponent : text.Length, ".0"));
+        }
+    }
+
+    /// <summary>A local time with its offset from UTC; the minimum, which stands for no time, has none.</summary>
+    private sealed class LocalTimeForm : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } plain ? plain : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), WallClock.Zone).DateTime;
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
+        {
+            var local = DateTime.SpecifyKind(value, DateTimeKind.Unspecified);
+            if (local.Year is 1 or 9999)
+                writer.WriteStringValue(local);
+            else
+                writer.WriteStringValue(new DateTimeOffset(local, WallClock.Zone.GetUtcOffset(local)));
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+
+namespace Morrowcairn.Game.Foundation;
+
+/// <summary>The save records. Their members' names and order are the file format.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(PlayerSaveData))]
+[JsonSerializable(typeof(MenuModelSaveData))]
+[JsonSerializable(typeof(UIEquipSkillSaveData))]
+[JsonSerializable(typeof(FloatMessageCenterModelSaveModel))]
+[JsonSerializable(typeof(FreeAdSaveModel))]
+[JsonSerializable(typeof(TutorialSaveModel))]
+[JsonSerializable(typeof(PlotSaveModel))]
+[JsonSerializable(typeof(UITabSaveModel))]
+internal sealed partial class SaveJson : JsonSerializerContext;

@@ -1,0 +1,47 @@
+namespace Morrowcairn.Game.Foundation;
+
+/// <summary>The player's seven stat rows, as the menu and the HUDs show them. The last four open with the realm.</summary>
+public sealed class AddProperty : Widget
+{
+    public const float RowPitch = 100f;
+    private const int SpeedRowsLevel = 4;
+    private const int CriticalRowsLevel = 8;
+
+    private readonly Label UnLockPropetryTips_Text;
+
+    public AddProperty(ResourcesType? currency, Rgba tipColour)
+    {
+        Size = new Vector2(Canvas.Width, 4 * RowPitch);
+        Rows = [.. UpgradeSystem.LevelledTypes.Select((type, index) => index == 0
+            ? new UIPropertyView(type, currency, 698f).Centered(360, 48)
+            : new UIPropertyView(type, currency).Centered(index % 2 == 1 ? 184 : 536, 48 + (index + 1) / 2 * RowPitch))];
+        foreach (var row in Rows)
+            Add(row);
+        UnLockPropetryTips_Text = Add(Kit.Text("", Theme.Body, tipColour).Hidden());
+    }
+
+    /// <summary>In the order of <see cref="UpgradeSystem.LevelledTypes"/>.</summary>
+    public IReadOnlyList<UIPropertyView> Rows { get; }
+
+    public string UnlockTip => UnLockPropetryTips_Text.Active ? UnLockPropetryTips_Text.Text : "";
+
+    public UIPropertyView this[CharacterPropertyType type] => Rows.First(row => row.Type == type);
+
+    /// <summary>Shows the rows that a realm level has opened, and names the realm that opens the next.</summary>
+    public void ShowRowsFor(int level, IUpgradeSystem upgrades)
+    {
+        var (lines, nextLevel) = level < SpeedRowsLevel ? (2, SpeedRowsLevel) : level < CriticalRowsLevel ? (3, CriticalRowsLevel) : (4, 0);
+        for (var index = 0; index < Rows.Count; index++)
+            Rows[index].Active = (index + 1) / 2 < lines;
+        UnLockPropetryTips_Text.Active = nextLevel > 0;
+        UnLockPropetryTips_Text.At(40, lines * RowPitch, 640, 90).Text = upgrades.GetLevelName(nextLevel) + " 解锁新属性！";
+    }
+
+    /// <summary>Keeps a row's value text up with its stat.</summary>
+    public void BindValue(CharacterPropertyType type, W_AbstractProperty stat, Func<string> realm)
+    {
+        var row = this[type];
+        stat.FinalValue.Bind(this, type == CharacterPropertyType.Level ? value => row.ShowRealm(realm(), value) : row.ShowValue);
+        stat.mLevel.Watch(this, _ => row.Celebrate());
+    }
+}

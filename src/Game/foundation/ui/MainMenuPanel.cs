@@ -1,0 +1,84 @@
+namespace Morrowcairn.Game.Foundation;
+
+public sealed record MainMenuPanelData(IMenuModel MenuModel, IGameFlowSystem gameFlowSystem, IUpgradeSystem UpgradeSystem, IPlayerModel MenuPlayerModel);
+
+/// <summary>The hub: the choice of stage, the upgrades, and the ways to everything else.</summary>
+public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
+{
+    private IMenuModel Menu => Data.MenuModel;
+
+    protected override void OnInit()
+    {
+        WireButtons();
+        Menu.CurrentChooseLevelIndex.Bind(this, ShowStage);
+        Menu.ElixirNumber.Bind(this, _ => UpdateTipView());
+        Data.MenuPlayerModel.mLevelProperty.mLevel.Bind(this, level => AddProperty.ShowRowsFor(level, Data.UpgradeSystem));
+        foreach (var row in AddProperty.Rows)
+            WireRow(row);
+    }
+
+    private void WireButtons()
+    {
+        StartGame_Btn.OnClick(Data.gameFlowSystem.ChangeStateToFight);
+        Btn_ArrowLeft.OnClick(OnClickArrowLeft);
+        Btn_ArrowRight.OnClick(OnClickArrowRight);
+        ResourceLibrary_btn.OnClick(() => Panels.Open<UIResourceLibraryPanel>(Layer.PopUp));
+        Setting_Btn.OnClick(() => Panels.Open<UISettingPanel>(Layer.PopUp, new UISettingPanelData { IsInHome = true }));
+        OpenURL_Btn.OnClick(OpenStorePage);
+    }
+
+    private void WireRow(UIPropertyView row)
+    {
+        var (upgrades, stat) = (Data.UpgradeSystem, Data.MenuPlayerModel.Property(row.Type));
+        stat.mLevel.Bind(this, level => row.ShowPrice(upgrades.IsMaxLevelInMenu(row.Type, level) ? null : upgrades.GetInMenuPropertyDeplete(row.Type, level)));
+        AddProperty.BindValue(row.Type, stat, () => upgrades.GetLevelName(stat.GetLevel()));
+        row.AddPropertyButton.OnClickEvent.Add(this, () =>
+        {
+            MenuArchitecture.Send(MenuUpgradeCommand.For(row.Type));
+            UpdateTipView();
+        });
+    }
+
+    private static void OpenStorePage()
+    {
+        if (!App.OpenWebPage(ServiceConfig.Load().StorePage))
+            Messages.Show("敬请期待！");
+    }
+
+    private void OnClickArrowLeft()
+    {
+        if (Menu.CurrentChooseLevelIndex.Value <= 0)
+        {
+            Log.Error("出现错误规避！在当前选择的关卡小于或等于最小关卡数量的时候还能触发此函数，说明禁用Button失效");
+            return;
+        }
+        Btn_ArrowLeft.Pulse();
+        Menu.CurrentChooseLevelIndex.Value--;
+    }
+
+    private void OnClickArrowRight()
+    {
+        if (Menu.CurrentChooseLevelIndex.Value >= Menu.GetMaxLevelIndex())
+        {
+            Log.Error("出现错误规避！在当前选择的关卡大于或等于最高关卡数量的时候还能触发此函数，说明禁用Button失效");
+            return;
+        }
+        Btn_ArrowRight.Pulse();
+        if (Menu.CurrentChooseLevelIndex.Value < Menu.PassLevelCount.Value)
+            Menu.CurrentChooseLevelIndex.Value++;
+    }
+
+    private void ShowStage(int index)
+    {
+        LevelTitle_Text.Text = LevelName.GetLevelNameByLevelIndex(index);
+        BastScore_Text.Text = $"历史最高波次 {Menu.GetLevelBestWaveRank(index)}";
+        Btn_ArrowLeft.Interactable = index > 0;
+        Btn_ArrowRight.Interactable = index < Math.Min(Menu.PassLevelCount.Value, Menu.GetMaxLevelIndex());
+    }
+
+    private void UpdateTipView()
+    {
+        foreach (var row in AddProperty.Rows)
+            row.ShowAffordable(Data.UpgradeSystem.GetInMenuPropertyUpgradeCount(row.Type, Data.MenuPlayerModel.Property(row.Type).GetLevel()));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Morrowcairn.Game.Foundation;
+
+/// <summary>One upgrade row: a stat's icon, name and value, and the button that buys its next level.</summary>
+public class UIPropertyView : Picture
+{
+    public readonly Label ProPertyName_Text = Kit.Text("", Theme.Small, Theme.Muted, TextAlign.Left);
+    public readonly Label PropertyValue_Text = Kit.Text("", 28, align: TextAlign.Left);
+    public readonly LongPressButton AddPropertyButton = new();
+    public readonly Badge RedPoint = new();
+    private readonly Label _maxed = Kit.Text("已圆满", Theme.Body, Theme.DeepJade);
+    private readonly Picture PropertyIcon;
+
+    /// <summary>Without a currency it only shows the stat.</summary>
+    public UIPropertyView(CharacterPropertyType type, ResourcesType? currency, float width = 346f) : base("Kit/Card")
+    {
+        Type = type;
+        Size = new Vector2(width, 96);
+        var button = currency is null ? 0f : width > 400f ? 200f : 148f;
+        PropertyIcon = Add(Kit.Disc(Atlases.Icon(type), 60).Centered(44, 46));
+        Add(ProPertyName_Text.At(80, 13, width - 94 - button, 30)).Text = UtilityClass.Dic_PropertyDescription[type];
+        Add(PropertyValue_Text.At(80, 42, width - 94 - button, 38));
+        if (currency is not { } paidIn)
+            return;
+        AddPropertyButton.Icon = Atlases.Icon(paidIn);
+        Add(AddPropertyButton.At(width - button - 12, 17, button, 64)).Add(RedPoint.Pinned(Anchors.TopRight, -18, 2));
+        Add(_maxed.At(width - button - 12, 14, button, 64).Hidden());
+    }
+
+    public CharacterPropertyType Type { get; }
+
+    /// <summary>The price of the next level; null at the maximum, which takes the button away.</summary>
+    public void ShowPrice(int? price) => (AddPropertyButton.Active, _maxed.Active, AddPropertyButton.Caption.Text) = (price is not null, price is null, $"{price}");
+
+    /// <summary>How many levels in a row the player can pay for. The button looks spent at 0, but can still be pressed.</summary>
+    public void ShowAffordable(int count)
+    {
+        if (RedPoint.Count != count || (count == 0 && AddPropertyButton.Style != ButtonStyle.Grey))
+            (RedPoint.Count, AddPropertyButton.Style) = (count, count > 0 ? ButtonStyle.Jade : ButtonStyle.Grey);
+    }
+
+    public void ShowValue(float value) => PropertyValue_Text.Text = NumberFormatter.Stat(Type, value);
+
+    /// <summary>For the Level row: the realm, and the spirit power that it gathers.</summary>
+    public void ShowRealm(string realm, float spiritPerSecond) => (ProPertyName_Text.Text, PropertyValue_Text.Text) = (realm, $"聚灵：{spiritPerSecond}/s");
+
+    public void Celebrate() => PropertyIcon.Pulse();
+}

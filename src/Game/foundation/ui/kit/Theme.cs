@@ -1,0 +1,45 @@
+namespace Morrowcairn.Game.Foundation;
+
+/// <summary>Every colour and type size of the interface.</summary>
+public static class Theme
+{
+    /// <summary>Font sizes in canvas pixels. Nothing is set smaller than <see cref="Small"/>.</summary>
+    public const int Small = 22, Body = 26, Large = 32, Title = 40;
+
+    public static readonly Rgba Ink = Rgba.Hex(0x26302f);
+    public static readonly Rgba Paper = Rgba.Hex(0xf3ecd9);
+    public static readonly Rgba Jade = Rgba.Hex(0x53a09b);
+    public static readonly Rgba Lacquer = Rgba.Hex(0x1f4a4d);
+    public static readonly Rgba Gold = Rgba.Hex(0xe0b04f);
+    public static readonly Rgba Cinnabar = Rgba.Hex(0xc8483c);
+    public static readonly Rgba Blue = Rgba.Hex(0x4f8fc9);
+
+    /// <summary>Secondary text on paper.</summary>
+    public static readonly Rgba Muted = Rgba.Hex(0x6b624e);
+
+    /// <summary>Gains and highlights on paper.</summary>
+    public static readonly Rgba DeepJade = Rgba.Hex(0x24706b);
+
+    public static readonly Rgba PaleGold = Rgba.Hex(0xf8dd94);
+
+    /// <summary>What a pop-up lays over the screen beneath.</summary>
+    public static readonly Rgba Shade = Rgba.Hex(0x0c181a, 0.78f);
+
+    /// <summary>The tint of something locked.</summary>
+    public static readonly Rgba Locked = new(0.5f, 0.5f, 0.5f);
+
+    public static readonly Rgba Pressed = new(0.86f, 0.86f, 0.86f);
+
+    public static readonly Rgba Damage = Rgba.White;
+    public static readonly Rgba CriticalDamage = new(1f, 0.2902f, 0.2902f);
+    public static readonly Rgba Heal = new(0f, 1f, 0f);
+    public static readonly Rgba Gain = new(1f, 0.827f, 0.612f);
+    public static readonly Rgba PlayerHealth = Rgba.Hex(0x7fdc8a);
+    public static readonly Rgba EnemyHealth = Rgba.Hex(0xee8468);
+    public static readonly Rgba HitFlash = new(1f, 0.6f, 0.55f);
+    public static readonly Rgba Frozen = new(0.65f, 0.85f, 1f);
+
+    public static readonly Rgba AffixGold = Rgba.Hex(0xffcb4f);
+    public static readonly Rgba AffixBlue = Rgba.Hex(0x60b5fe);
+    public static readonly Rgba AffixRed = Rgba.Hex(0xf4695b);
+}

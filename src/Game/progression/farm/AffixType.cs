@@ -1,0 +1,3 @@
+namespace Morrowcairn.Game.Progression;
+
+public enum AffixType { BigCrystal, SmallCrystal, BigSpiritLeaf, SmallSpiritLeaf, BigSpiritBeast, SmallSpiritBeast, BigJade, SmallJade }

@@ -1,0 +1,3 @@
+namespace Morrowcairn.Game.Progression;
+
+public enum RewardType { Elixir, Crystal, Skill, Attack, MaxHealth, AttackSpeed, Jade }

@@ -1,0 +1,3 @@
+namespace Morrowcairn.Game.Progression;
+
+public enum RuleType { MaxHealth, Attack, AttackSpeed, Vampire, CriticalHitRate, CriticalMultiplier, FriendConversionRate, FarmIncome }

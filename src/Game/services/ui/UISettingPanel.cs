@@ -1,0 +1,39 @@
+namespace Morrowcairn.Game.Services;
+
+public sealed class UISettingPanelData
+{
+    public bool IsInHome { get; init; }
+    public bool IsPauseGame { get; init; }
+}
+
+/// <summary>The switches; in a fight also the pause and the way home.</summary>
+public sealed partial class UISettingPanel : Panel<UISettingPanelData>
+{
+    private float CurrentTimeScale;
+
+    /// <summary>Opens it from a HUD.</summary>
+    public static void OpenInFight() => Panels.Open<UISettingPanel>(Layer.Canvas, new UISettingPanelData { IsPauseGame = true });
+
+    protected override void OnInit()
+    {
+        Music_Toggle.Drive(Sound.MusicOn);
+        Sound_Toggle.Drive(Sound.SoundOn);
+        DamagFloat_Toggle.Drive(MenuArchitecture.Get<IFloatMessageCenterModel>().IsOpenShowDamageEffect);
+        Continue_btn.OnClick(Close);
+        GoHome_btn.OnClick(OnClickGoToMenu);
+        if (Data.IsPauseGame)
+            (CurrentTimeScale, GameTime.Scale) = (GameTime.Scale, 0f);
+    }
+
+    protected override void OnClose()
+    {
+        if (Data.IsPauseGame)
+            GameTime.Scale = CurrentTimeScale;
+    }
+
+    private void OnClickGoToMenu()
+    {
+        Close();
+        Events.Send<FightEndEvent>();
+    }
+}
