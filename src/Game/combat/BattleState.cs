@@ -37,6 +37,7 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
         var hud = OpenHud();
         var drops = InFightArchitecture.Get<IDropItemSystem>();
         drops.OnInitialized(CreateDropRule(drops));
+        InFightArchitecture.Get<IExperienceSystem>().OnInitializedBonus();
         OnInitSkillSystem(player, hud);
     }
 

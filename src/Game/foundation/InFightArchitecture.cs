@@ -12,5 +12,6 @@ public sealed class InFightArchitecture : Container<InFightArchitecture>
         Register<IDropItemSystem>(new DropItemManagerSystem());
         Register<IGameResourceModel>(new InGameResourceModel());
         Register<ITimeLineSystem>(new TimeLineSystem());
+        Register<IExperienceSystem>(new ExperienceSystem());
     }
 }

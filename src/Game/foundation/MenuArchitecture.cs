@@ -30,6 +30,7 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<ITutorialModel>(new TutorialModel());
         Register<IPlotModel>(new PlotModel());
         Register<IUITabModel>(new UITabModel());
+        Register<IUIExperienceModel>(new UIExperienceModel());
 
         Register<IStorage>(new Storage());
 

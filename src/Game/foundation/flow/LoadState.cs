@@ -15,6 +15,7 @@ public sealed class LoadState(GameFlowSystem owner, GenericsStateMachine<GameSta
         Register<ITutorialModel>("TutorialModel");
         Register<IPlotModel>("IPlotModel");
         Register<IUITabModel>("UITabModel");
+        Register<IUIExperienceModel>("UIExperienceModel");
 
         MenuArchitecture.Get<ISaveSystem>().LoadGame();
         Owner.ChangeStateToLogin();

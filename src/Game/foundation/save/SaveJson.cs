@@ -12,4 +12,5 @@ namespace Morrowcairn.Game.Foundation;
 [JsonSerializable(typeof(TutorialSaveModel))]
 [JsonSerializable(typeof(PlotSaveModel))]
 [JsonSerializable(typeof(UITabSaveModel))]
+[JsonSerializable(typeof(UIExperienceModelSaveData))]
 internal sealed partial class SaveJson : JsonSerializerContext;

@@ -46,6 +46,7 @@ public sealed class SaveSystem : GameSystem, ISaveSystem
     [
         new CheckSkillCardTimeLimitCommand(),
         new CheckAdFreeRestTimeCommand(),
+        new CheckExperienceDailyTimeCommand(),
     ];
 
     private readonly OrderedDictionary<string, Func<object>> Dic_SaveFuncHandlers = [];
