@@ -25,6 +25,7 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IPlayerModel>(new PlayerModel());
         Register<IMenuModel>(new MenuModel());
         Register<IUIEquipSkillModel>(new UIEquipSkillModel());
+        Register<IHangUpModel>(new HangUpModel());
         Register<IFloatMessageCenterModel>(new FloatMessageCenterModel());
         Register<IFreeAdModel>(new FreeAdModel());
         Register<ITutorialModel>(new TutorialModel());
@@ -39,5 +40,6 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IUpgradeSystem>(new UpgradeSystem());
         Register<IMessageCenterSystem>(new MessageCenterSystem());
         Register<IEarningsSystem>(new EarningsSystem());
+        Register<IHangUpSystem>(new HangUpSystem());
     }
 }

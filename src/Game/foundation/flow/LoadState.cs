@@ -10,6 +10,7 @@ public sealed class LoadState(GameFlowSystem owner, GenericsStateMachine<GameSta
         Register<IPlayerModel>("PlayerModel");
         Register<IMenuModel>("MenuModel");
         Register<IUIEquipSkillModel>("UIEquipSkillModel");
+        Register<IHangUpModel>("HangUpModel");
         Register<IFloatMessageCenterModel>("FloatMessageCenterModel");
         Register<IFreeAdModel>("FreeAdSaveModel");
         Register<ITutorialModel>("TutorialModel");

@@ -7,6 +7,7 @@ namespace Morrowcairn.Game.Foundation;
 [JsonSerializable(typeof(PlayerSaveData))]
 [JsonSerializable(typeof(MenuModelSaveData))]
 [JsonSerializable(typeof(UIEquipSkillSaveData))]
+[JsonSerializable(typeof(HangUpSaveData))]
 [JsonSerializable(typeof(FloatMessageCenterModelSaveModel))]
 [JsonSerializable(typeof(FreeAdSaveModel))]
 [JsonSerializable(typeof(TutorialSaveModel))]

@@ -9,6 +9,7 @@ public sealed partial class MainMenuPanel
     public readonly TextButton StartGame_Btn = new("开始斩妖", ButtonStyle.Gold, 42);
     public readonly AddProperty AddProperty = new(ResourcesType.Elixir, Theme.DeepJade);
     public readonly IconButton Setting_Btn = new("Icon/Menu_Setting", size: 68f);
+    public readonly IconButton HangUp_Btn = new("Icon/Menu_HangUp", "挂机");
     public readonly IconButton ResourceLibrary_btn = new("Icon/Menu_Library", "图鉴");
     public readonly IconButton OpenURL_Btn = new("Icon/Menu_Store", "仙坊");
 
@@ -23,6 +24,7 @@ public sealed partial class MainMenuPanel
         sword.TweenLocalPosition(new Vector2(236, 444), 1.6f).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
 
         this.AddWallets(Menu);
+        Add(new FreeAdRow().At(124, 82, 472, 42));
         Add(Setting_Btn.Centered(62, 48));
         Add(_leftButtons.At(12, 120, 100, 600));
         Add(_rightButtons.At(608, 120, 100, 600));
@@ -37,6 +39,7 @@ public sealed partial class MainMenuPanel
 
     private void BuildSideButtons()
     {
+        _leftButtons.Add(HangUp_Btn);
         _leftButtons.Add(ResourceLibrary_btn);
 
         _rightButtons.Add(OpenURL_Btn);

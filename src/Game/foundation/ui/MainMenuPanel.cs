@@ -1,10 +1,13 @@
 namespace Morrowcairn.Game.Foundation;
 
-public sealed record MainMenuPanelData(IMenuModel MenuModel, IGameFlowSystem gameFlowSystem, IUpgradeSystem UpgradeSystem, IPlayerModel MenuPlayerModel);
+public sealed record MainMenuPanelData(IMenuModel MenuModel, IGameFlowSystem gameFlowSystem, IUpgradeSystem UpgradeSystem, IPlayerModel MenuPlayerModel,
+    IHangUpModel HangUpModel);
 
 /// <summary>The hub: the choice of stage, the upgrades, and the ways to everything else.</summary>
 public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
 {
+    private readonly TriggerTime CheckCD = new(1f, autoReset: true, startReady: true);
+
     private IMenuModel Menu => Data.MenuModel;
 
     protected override void OnInit()
@@ -15,6 +18,17 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
         Data.MenuPlayerModel.mLevelProperty.mLevel.Bind(this, level => AddProperty.ShowRowsFor(level, Data.UpgradeSystem));
         foreach (var row in AddProperty.Rows)
             WireRow(row);
+        EveryFrame(() =>
+        {
+            if (CheckCD.ShouldTrigger(GameTime.RealDelta))
+                RefreshNews();
+        });
+    }
+
+    /// <summary>Time alone can bring these about, so they are polled.</summary>
+    private void RefreshNews()
+    {
+        HangUp_Btn.RedWarning.Active = Data.HangUpModel.IsHangUpTimeIsMax();
     }
 
     private void WireButtons()
@@ -22,6 +36,8 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
         StartGame_Btn.OnClick(Data.gameFlowSystem.ChangeStateToFight);
         Btn_ArrowLeft.OnClick(OnClickArrowLeft);
         Btn_ArrowRight.OnClick(OnClickArrowRight);
+        HangUp_Btn.OnClick(() => Panels.Open<UIHangUpPanel>(Layer.PopUp,
+            new UIHangUpPanelData(Data.HangUpModel, MenuArchitecture.Get<IHangUpSystem>(), Menu, MenuArchitecture.Get<IFreeAdModel>())));
         ResourceLibrary_btn.OnClick(() => Panels.Open<UIResourceLibraryPanel>(Layer.PopUp));
         Setting_Btn.OnClick(() => Panels.Open<UISettingPanel>(Layer.PopUp, new UISettingPanelData { IsInHome = true }));
         OpenURL_Btn.OnClick(OpenStorePage);

@@ -30,3 +30,15 @@ public sealed class FreeAdCardView : Widget
         MenuArchitecture.Get<IFreeAdModel>().AccumulateFreedAdNumber.Bind(this, count => (Alpha, counter.Amount.Text) = (count > 0 ? 1f : 0f, $"{count}次"));
     }
 }
+
+/// <summary>Both views side by side, for a screen on which ads are offered.</summary>
+public sealed class FreeAdRow : Row
+{
+    public FreeAdRow(float gravity = 0.5f) : base(12f, gravity)
+    {
+        // An invisible view would still take its place in the row.
+        var cards = Add(new FreeAdCardView());
+        MenuArchitecture.Get<IFreeAdModel>().AccumulateFreedAdNumber.Bind(this, count => cards.Active = count > 0);
+        Add(new FreeAdTipsView());
+    }
+}
