@@ -5,8 +5,10 @@ namespace Morrowcairn.Game.Config;
 /// <summary>The designer assets. A member that a record does not know is an error, so a typo cannot pass unseen.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true, RespectNullableAnnotations = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(AllFormationSO))]
 [JsonSerializable(typeof(AllSkill))]
 [JsonSerializable(typeof(EnemyDataConfigs))]
+[JsonSerializable(typeof(FriendSO))]
 [JsonSerializable(typeof(LevelConfigs))]
 [JsonSerializable(typeof(PlayerLevelNameConfig))]
 [JsonSerializable(typeof(ServiceConfig))]

@@ -26,6 +26,7 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IMenuModel>(new MenuModel());
         Register<IUIEquipSkillModel>(new UIEquipSkillModel());
         Register<IHangUpModel>(new HangUpModel());
+        Register<IUIFriendModel>(new UIFriendModel());
         Register<IFloatMessageCenterModel>(new FloatMessageCenterModel());
         Register<IFreeAdModel>(new FreeAdModel());
         Register<ITutorialModel>(new TutorialModel());

@@ -11,6 +11,7 @@ public sealed class LoadState(GameFlowSystem owner, GenericsStateMachine<GameSta
         Register<IMenuModel>("MenuModel");
         Register<IUIEquipSkillModel>("UIEquipSkillModel");
         Register<IHangUpModel>("HangUpModel");
+        Register<IUIFriendModel>("UIFriendModel");
         Register<IFloatMessageCenterModel>("FloatMessageCenterModel");
         Register<IFreeAdModel>("FreeAdSaveModel");
         Register<ITutorialModel>("TutorialModel");

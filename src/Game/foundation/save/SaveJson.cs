@@ -8,6 +8,7 @@ namespace Morrowcairn.Game.Foundation;
 [JsonSerializable(typeof(MenuModelSaveData))]
 [JsonSerializable(typeof(UIEquipSkillSaveData))]
 [JsonSerializable(typeof(HangUpSaveData))]
+[JsonSerializable(typeof(UIFriendSaveModel))]
 [JsonSerializable(typeof(FloatMessageCenterModelSaveModel))]
 [JsonSerializable(typeof(FreeAdSaveModel))]
 [JsonSerializable(typeof(TutorialSaveModel))]

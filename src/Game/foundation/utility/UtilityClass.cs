@@ -68,6 +68,13 @@ public static class UtilityClass
         .Replace("<G>", $"{config.DropItemCount}")
         .Replace("<K>", config.SkillCost < 1f ? WholePercent(config.SkillCost) : General(config.SkillCost));
 
+    /// <summary>Fills a formation's description with the numbers of one level.</summary>
+    public static string FormationDescriptionToString(string template, FormationLevelConfig config) => template
+        .Replace("<A>", $"{config.BonusValue}")
+        .Replace("<B>", $"{General(config.PrecentValue * 100f)}%")
+        .Replace("<C>", $"{General(config.HitRate * 100f)}%")
+        .Replace("<D>", General(config.Duration));
+
     /// <summary>At most seven significant digits, which hides a float's rounding noise.</summary>
     public static string General(float value) => $"{value:G7}";
 
