@@ -98,7 +98,7 @@ public sealed class FightState(GameFlowSystem owner, GenericsStateMachine<GameSt
             IsCleared = waves.IsAllEnemyIsDie(),
             PassWaveCount = passWave,
             BestScore = Menu.GetLevelBestWaveRank(index),
-            InGameElixir = run.GetInGameElixirCount(),
+            InGameElixir = WithBlessing(run.GetInGameElixirCount()),
             InGameCrystal = passWave > WavesWithoutCrystal ? run.GetInGameCrystalCount() : 0,
             InGameSpiritLeaf = run.GetInGameSpiritLeafCount(),
         });
@@ -111,6 +111,15 @@ public sealed class FightState(GameFlowSystem owner, GenericsStateMachine<GameSt
         run.IncreaseElixirCount(earnings.CalculateGameOverElixirCount(level, passWave));
         run.IncreaseCrystalCount(earnings.CalculateGameOverCrystalCount(level, passWave));
         return run;
+    }
+
+    private static int WithBlessing(int elixir)
+    {
+        var blessing = MenuArchitecture.Get<IBlessingsModel>().Dic_Blessing[BlessingsType.Elixir];
+        if (!blessing.IsActive)
+            return elixir;
+        Log.Info("开启了灵石增加的Buff，将获取的灵石多添加一部分");
+        return (int)MathF.Round((1f + blessing.ModifierValue) * elixir);
     }
 
     private static void RecordClear(int index)

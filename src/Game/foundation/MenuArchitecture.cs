@@ -26,9 +26,11 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IMenuModel>(new MenuModel());
         Register<IUIEquipSkillModel>(new UIEquipSkillModel());
         Register<IHangUpModel>(new HangUpModel());
+        Register<IBlessingsModel>(new BlessingsModel());
         Register<IUIFriendModel>(new UIFriendModel());
         Register<IFloatMessageCenterModel>(new FloatMessageCenterModel());
         Register<IFreeAdModel>(new FreeAdModel());
+        Register<IRebirthModel>(new RebirthModel());
         Register<ITutorialModel>(new TutorialModel());
         Register<IPlotModel>(new PlotModel());
         Register<IUITabModel>(new UITabModel());
@@ -39,6 +41,7 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<ISaveSystem>(new SaveSystem());
         Register<IGameFlowSystem>(new GameFlowSystem());
         Register<IUpgradeSystem>(new UpgradeSystem());
+        Register<IBlessingsSystem>(new BlessingsSystem());
         Register<IMessageCenterSystem>(new MessageCenterSystem());
         Register<IEarningsSystem>(new EarningsSystem());
         Register<IHangUpSystem>(new HangUpSystem());

@@ -12,12 +12,26 @@ public sealed class TimeScaleControl : Widget
         Size = new Vector2(160, 66);
         Add(ChangeTImeSkill_Btn.Fill()).OnClick(() => Options.Active = !Options.Active);
         Add(Options.Hidden());
+        CheckIsUnLockedTimeScale();
         mMenuModel.LastSelectTimeScaleConfigIndex.Bind(this, _ =>
         {
             GameTime.Scale = mMenuModel.GetInGameSelectTimeScale();
             ChangeTImeSkill_Btn.Caption.Text = $"加速 X{GameTime.Scale}";
         });
         CreateTimeScaleView();
+    }
+
+    private void CheckIsUnLockedTimeScale()
+    {
+        var (speeds, items) = (mMenuModel.List_TimeScaleConfig, MenuArchitecture.Get<IRebirthModel>().Dic_DivineItemData);
+        if (items[DivineItemData.SixfoldSpeedID].IsActive())
+            speeds[^2].UnLocked();
+        if (items[DivineItemData.EightfoldSpeedID].IsActive())
+            speeds[^1].UnLocked();
+
+        // A save may name a speed whose item it does not hold.
+        var chosen = mMenuModel.LastSelectTimeScaleConfigIndex;
+        chosen.Value = speeds.FindLastIndex(chosen.Value, speed => !speed.IsLocked);
     }
 
     private void CreateTimeScaleView()

@@ -11,9 +11,11 @@ public sealed class LoadState(GameFlowSystem owner, GenericsStateMachine<GameSta
         Register<IMenuModel>("MenuModel");
         Register<IUIEquipSkillModel>("UIEquipSkillModel");
         Register<IHangUpModel>("HangUpModel");
+        Register<IBlessingsModel>("BlessingsData");
         Register<IUIFriendModel>("UIFriendModel");
         Register<IFloatMessageCenterModel>("FloatMessageCenterModel");
         Register<IFreeAdModel>("FreeAdSaveModel");
+        Register<IRebirthModel>("RebirthModel");
         Register<ITutorialModel>("TutorialModel");
         Register<IPlotModel>("IPlotModel");
         Register<IUITabModel>("UITabModel");
