@@ -25,7 +25,7 @@ public sealed class GameRoot : Component
         SkillEffect = SceneObject.Create("SkillEffect", root);
         DropItem = SceneObject.Create("DropItem", root);
         HitSparks = root.Attach(new Particles("Fight/HitSpark", 0.25f, capacity: 24) { Order = DrawOrder.Effects, Reach = 0.15f });
-        SceneObject.Create("BackGround_Text", root).Attach(BackGround_Text).Position = new Vector2(0f, 5.85f);
+        SceneObject.Create("BackGround_Text", root).Attach(BackGround_Text).Position = new Vector2(0f, -2.05f);
     }
 
     public BackGroundController BackGround { get; }
@@ -33,7 +33,7 @@ public sealed class GameRoot : Component
     public SceneObject SkillEffect { get; }
     public SceneObject DropItem { get; }
     public Particles HitSparks { get; }
-    public Caption BackGround_Text { get; } = new(28, Theme.PaleGold, Theme.Ink) { Order = DrawOrder.Ground };
+    public Caption BackGround_Text { get; } = new(30, Theme.PaleGold, Theme.Ink) { Order = DrawOrder.Ground };
 
     public void SetInBackGroundText(string text) => BackGround_Text.Text = text;
 

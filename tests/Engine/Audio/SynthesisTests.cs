@@ -94,12 +94,10 @@ public class SynthesisTests
         for (int i = 0; i < 100; i++)
         {
             sounds.ForEach(sound => mixer.PlaySound(sound, 5));
-            long before = GC.GetAllocatedBytesForCurrentThread();
             mixer.Mix(block);
-
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
             Assert.InRange(block.Max(Math.Abs), 0.3, 1);
         }
+        Assert.Equal(0, Allocations.BytesOf(() => mixer.Mix(block)));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class UIPlotPanel : Panel
         ("Plot1", "上古仙人垒石为冢，\n镇万妖于青山之下，人间太平千年。", null, 0f),
         ("Plot2", "一夜血月当空，石冢崩裂，\n群妖倾巢而出。", "PlotOmen", 0.9f),
         ("Plot3", "云巅之上，闭关之人睁开双眼，\n匣中古剑，铮然长鸣。", "PlotSword", 2f),
-        ("Plot4", "此去斩尽妖邪，\n只为人间，还有明朝。", "SwordFan", 1.4f),
+        ("Plot4", "此去斩尽妖邪，\n只为人间，再见破晓。", "SwordFan", 1.4f),
     ];
 
     public readonly Button Next_Btn = new();

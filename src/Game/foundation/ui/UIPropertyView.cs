@@ -15,10 +15,10 @@ public class UIPropertyView : Picture
     {
         Type = type;
         Size = new Vector2(width, 96);
-        var button = currency is null ? 0f : width > 400f ? 200f : 148f;
-        PropertyIcon = Add(Kit.Disc(Atlases.Icon(type), 60).Centered(44, 46));
-        Add(ProPertyName_Text.At(80, 13, width - 94 - button, 30)).Text = UtilityClass.Dic_PropertyDescription[type];
-        Add(PropertyValue_Text.At(80, 42, width - 94 - button, 38));
+        var button = currency is null ? 0f : width > 400f ? 200f : 160f;
+        PropertyIcon = Add(Kit.Disc(Atlases.Icon(type), 58).Centered(42, 46));
+        Add(ProPertyName_Text.At(76, 13, width - 88 - button, 30)).Text = UtilityClass.Dic_PropertyDescription[type];
+        Add(PropertyValue_Text.At(76, 42, width - 88 - button, 38));
         if (currency is not { } paidIn)
             return;
         AddPropertyButton.Icon = Atlases.Icon(paidIn);

@@ -1,0 +1,147 @@
+namespace Morrowcairn.Tests.Combat;
+
+public class LevelFightTests
+{
+    [Fact]
+    public void Clearing_a_stage_passes_it_once_and_pays_even_if_the_window_closes_over_the_result()
+    {
+        using var game = GameHost.InMenu(() =>
+        {
+            Prepared.Stat(CharacterPropertyType.Attack, 600);
+            Prepared.Stat(CharacterPropertyType.MaxHealth, 600);
+            MenuArchitecture.Get<IMenuModel>().LastSelectTimeScaleConfigIndex.Value = 2;
+        });
+        var ends = 0;
+        Events.On<OnPassWaveEvent>(new Lifetime(), _ => ends++);
+        game.StartFight();
+        game.PlayUntil(game.IsOpen<UIGameOverPanel>, atMostSeconds: 200f);
+
+        // Dying in the frame of the last kill ends the fight a second time.
+        FightContext.Player.GetHurt(DamageInfo.Plain(float.MaxValue));
+        var (waves, earnings) = (game.Menu.GetLevelTotalWaveByLevelIndex(0), game.Get<IEarningsSystem>());
+        using var again = game.Restart();
+        Assert.Equal((1, 1, 1, waves), (ends, again.Menu.PassLevelCount.Value, again.Menu.CurrentChooseLevelIndex.Value, again.Menu.GetLevelBestWaveRank(0)));
+        Assert.Equal((earnings.CalculateGameOverElixirCount(1, waves), earnings.CalculateGameOverCrystalCount(1, waves)), (again.Menu.ElixirNumber.Value, again.Menu.CrystalNumber.Value));
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void Crystal_is_paid_only_past_the_tenth_wave_and_leaving_clears_the_field(int wave, bool paysCrystal)
+    {
+        using var game = GameHost.InMenu();
+        new Arena(game).SpawnCrowd(10);
+        game.Play(2f);
+        game.Fight<IWaveModel>().CurrentWaveIndex.Value = wave - 1;
+        game.LeaveFight();
+        Assert.Equal((paysCrystal, 0, wave), (game.Menu.CrystalNumber.Value > 0, game.Menu.PassLevelCount.Value, game.Menu.GetLevelBestWaveRank(0)));
+        Assert.Equal(["Camera"], game.Runtime.World.Children.Select(child => child.Name));
+        Assert.False(InFightArchitecture.IsBuilt);
+    }
+
+    [Fact]
+    public void A_fight_that_ends_under_the_tutorials_arrow_clears_it_and_the_step_comes_again()
+    {
+        using var game = GameHost.InMenu(() => MenuArchitecture.Get<ITutorialModel>().LoadFunction(null));
+        var tutorial = game.Panel<UITutorialPanel>();
+        for (var fight = 0; fight < 2; fight++)
+        {
+            game.StartFight();
+            game.PlayUntil(() => tutorial.Target is not null);
+            Events.Send<FightEndEvent>();
+            game.Tap(game.Panel<UIGameOverPanel>().Btn_Home);
+            Assert.Null(tutorial.Target);
+        }
+    }
+
+    [Fact]
+    public void An_upgrade_in_a_fight_pays_raises_health_and_recounts_what_is_affordable()
+    {
+        using var game = GameHost.InMenu(() => Prepared.Stat(CharacterPropertyType.MaxHealth, 10));
+        var arena = new Arena(game);
+        var row = arena.Hud.AddProperty[CharacterPropertyType.MaxHealth];
+        (arena.Stats.mCurrentHealth.Value, arena.Stats.SpiritPower.Value) = (300f, 17f);
+        game.Tap(row.AddPropertyButton);
+        game.Tap(row.AddPropertyButton);
+        Assert.Equal((420f, "770", "11", 0), (arena.Player.GetCurrentHealthValue(), row.PropertyValue_Text.Text, arena.Hud.SpiritPower_Text.Text, row.RedPoint.Count));
+        Assert.Equal(10, game.Get<IPlayerModel>().mMaxHealthProperty.GetLevel());
+    }
+
+    [Fact]
+    public void An_enemy_strikes_on_its_animation_event_and_obeys_freeze_and_knockback()
+    {
+        using var game = GameHost.InMenu();
+        var arena = new Arena(game);
+        arena.SheatheSword();
+        arena.Stats.mDamageReductionProperty.AddModifier(new M_Modifier(1, 0.5f, 0f));
+        var enemy = arena.Spawn(1f, 0f, attack: 5f, moves: true);
+        game.PlayUntil(() => enemy.State == EnemyState.Attack);
+        game.Play(0.1f);
+        Assert.Equal(20f, arena.Player.GetCurrentHealthValue());
+        game.Play(0.4f);
+        Assert.Equal(18f, arena.Player.GetCurrentHealthValue());
+
+        enemy.GetHurt(new DamageInfo(DamageType.Freeze, 99f, FreezeTime: 1f));
+        enemy.GetHurt(new DamageInfo(DamageType.Freeze, 99f, FreezeTime: 60f));
+        game.PlayUntil(() => enemy.State != EnemyState.Freeze, atMostSeconds: 1.1f);
+        var before = enemy.Position.X;
+        enemy.GetHurt(new DamageInfo(DamageType.Repelled, 99f));
+        game.PlayUntil(() => enemy.State == EnemyState.Chase);
+        Assert.InRange(enemy.Position.X - before, 0.65f, 0.75f);
+        Assert.Equal(0f, Arena.DamageTo(enemy));
+    }
+
+    [Fact]
+    public void Swords_go_for_the_nearest_in_range_and_steal_life()
+    {
+        using var game = GameHost.InMenu(() => Prepared.Stat(CharacterPropertyType.Vampire, 21));
+        var arena = new Arena(game);
+        arena.Stats.mCurrentHealth.Value = 1f;
+        var (outside, far, near) = (arena.Spawn(0f, 4.5f), arena.Spawn(2.5f, 0f), arena.Spawn(-1.5f, 0f));
+        game.PlayUntil(() => Arena.DamageTo(near) > 0f);
+        Assert.Equal((0f, 1f + 0.1f * Arena.DamageTo(near)), (Arena.DamageTo(far), MathF.Round(arena.Player.GetCurrentHealthValue(), 3)));
+
+        arena.AddSkill(2003, level: 99);
+        game.Play(2f);
+        Assert.Equal((true, 0f), (Arena.DamageTo(far) > 0f, Arena.DamageTo(outside)));
+    }
+
+    [Fact]
+    public void One_tap_collects_every_ball_and_picks_with_nothing_left_to_offer_pay_spirit_power()
+    {
+        using var game = GameHost.InMenu();
+        var arena = new Arena(game);
+        var drops = game.Fight<IDropItemSystem>();
+        foreach (var x in (float[])[-2f, 9f])
+            arena.Spawn(x, 0f, health: 1f, type: EnemyType.PigMan2).GetHurt(DamageInfo.Plain(1f));
+        game.PlayUntil(() => drops.SkillBalls.Count == 2);
+        game.TapAt(Camera.Main.ToCanvas(drops.SkillBalls[1].Position));
+        for (var pick = 0; pick < 2; pick++)
+        {
+            Assert.Equal((0f, 3), (GameTime.Scale, game.Panel<UISkillSelectPanel>().Cards.DistinctBy(card => card.skillID).Count()));
+            game.Tap(game.Panel<UISkillSelectPanel>().Cards.First());
+        }
+        Assert.Equal((1f, 0), (GameTime.Scale, drops.SkillBalls.Count));
+
+        while (arena.Skills.GetRandomSkillsForCharacter(arena.Player, 1) is [var id])
+            arena.AddSkill(id);
+        arena.Stats.SpiritPower.Value = 0f;
+        drops.InGameSelectSkill(3);
+        Assert.Equal((15000f, 1f, false), (arena.Stats.SpiritPower.Value, GameTime.Scale, game.IsOpen<UISkillSelectPanel>()));
+    }
+
+    [Fact]
+    public void A_stat_skill_replaces_its_bonus_as_it_levels_and_a_card_beyond_the_last_level_fights_at_the_last()
+    {
+        using var game = GameHost.InMenu(() => Prepared.EquippedSkills(500, 2002));
+        var arena = new Arena(game);
+        var (range, sword) = (arena.AddSkill(2002), arena.AddSkill(SwordSkill.ID).skillModel.AttackRange);
+        Assert.Equal(sword.BaseValue + range.skillConfig.List_LevelConfig[^1].AttackRange, sword.FinalValue);
+
+        var attack = arena.AddSkill(1001);
+        for (var step = 0; step < attack.skillConfig.AtLevel(1).UpgradeCost; step++)
+            arena.AddSkill(1001, level: 7);
+        var second = attack.skillConfig.AtLevel(2);
+        Assert.Equal(MathF.Round((1f + second.PercentValue) * (20f + second.BonusValue)), arena.Player.GetAttackValue());
+    }
+}
