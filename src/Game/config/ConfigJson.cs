@@ -10,6 +10,7 @@ namespace Morrowcairn.Game.Config;
 [JsonSerializable(typeof(EnemyDataConfigs))]
 [JsonSerializable(typeof(FriendSO))]
 [JsonSerializable(typeof(LevelConfigs))]
+[JsonSerializable(typeof(PlantShopConfig))]
 [JsonSerializable(typeof(PlayerLevelNameConfig))]
 [JsonSerializable(typeof(ServiceConfig))]
 internal sealed partial class ConfigJson : JsonSerializerContext;

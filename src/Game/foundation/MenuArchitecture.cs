@@ -27,6 +27,7 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IUIEquipSkillModel>(new UIEquipSkillModel());
         Register<IHangUpModel>(new HangUpModel());
         Register<IBlessingsModel>(new BlessingsModel());
+        Register<IFarmModel>(new FarmModel());
         Register<IUIFriendModel>(new UIFriendModel());
         Register<IFloatMessageCenterModel>(new FloatMessageCenterModel());
         Register<IFreeAdModel>(new FreeAdModel());
@@ -45,5 +46,6 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IMessageCenterSystem>(new MessageCenterSystem());
         Register<IEarningsSystem>(new EarningsSystem());
         Register<IHangUpSystem>(new HangUpSystem());
+        Register<IFarmSystem>(new FarmSystem());
     }
 }
