@@ -33,6 +33,12 @@ public abstract class BaseSkillInstance(SkillConfig config) : ISkillInstance, IO
     public IPlayer Owner { get; private set; } = null!;
     public bool IsAlive => _lifetime.IsAlive;
 
+    /// <summary>This level's share of the owner's attack.</summary>
+    protected float AttackShare => Owner.GetAttackValue() * skillModel.PercentValue;
+
+    /// <summary>This level's share of the owner's maximum health.</summary>
+    protected float MaxHealthShare => Owner.GetMaxHealthValue() * skillModel.PercentValue;
+
     public void Own(IDisposable registration) => _lifetime.Own(registration);
 
     public bool IsMaxLevel() => IsMaxLevel(skillModel.Level);
@@ -83,6 +89,9 @@ public abstract class BaseSkillInstance(SkillConfig config) : ISkillInstance, IO
     protected virtual void OnUpgradeSuccessInvoke()
     {
     }
+
+    /// <summary>Takes the price of one use from the owner's current health, of which some is always left.</summary>
+    protected void PayInBlood() => Owner.GetHurt(new DamageInfo(DamageType.TrueDamage, Owner.GetCurrentHealthValue() * skillModel.SkillCost));
 
     /// <summary>A fresh roll of one sword's damage.</summary>
     protected DamageCalculationResult GetRuntimeDamage() => mDamageCalculator.Calculate(

@@ -43,9 +43,22 @@ public sealed class SkillSystem : GameSystem, ISkillSystem
         [1004] = config => new VampireUpSkill(config),
         [1005] = config => new CriticalHitRateUpSkill(config),
         [1006] = config => new CriticalMultiplierUpSkill(config),
+        [2001] = config => new FreezeSkill(config),
         [2002] = config => new AttackRangeUp(config),
         [2003] = config => new MultipleAttacksSkill(config),
+        [2004] = config => new ThunderStrikesSkill(config),
         [2006] = config => new DamageReductionUpSkill(config),
+        [2007] = config => new AdditionalDropsSkill(config),
+        [2008] = config => new BloodSwordSkill(config),
+        [2009] = config => new ElectricChainSkill(config),
+        [3001] = config => new OnClickSwordSkill(config),
+        [3002] = config => new TenThousandSwordsSkill(config),
+        [3003] = config => new SwordFormationSkill(config),
+        [3004] = config => new BloodSwordKillSkill(config),
+        [3005] = config => new RepelledSkill(config),
+        [3006] = config => new SpritePowerAttackSkill(config),
+        [3007] = config => new CrowdSlowdownSkill(config),
+        [3008] = config => new GoldTouchSkill(config),
     };
 
     private static readonly Dictionary<SkillRarity, int> Dic_SkillRarityWeight = UtilityClass.InOrder<SkillRarity, int>(50, 35, 15);

@@ -1,0 +1,18 @@
+namespace Morrowcairn.Game.Skills;
+
+/// <summary>Gives every death a chance of an extra drop.</summary>
+public abstract class DropSkill(SkillConfig config, Action<Vector2, int> drop) : BaseSkillInstance(config)
+{
+    private readonly IRandomService randomService = new RandomService();
+
+    protected static IDropItemSystem Drops => InFightArchitecture.Get<IDropItemSystem>();
+
+    protected override void OnStart() => Events.On<EnemyDieEvent>(this, death =>
+    {
+        if (randomService.Roll(skillModel.HitRate))
+            drop(death.mEnemyCenterPosition, skillModel.DropItemCount);
+    });
+}
+
+public sealed class AdditionalDropsSkill(SkillConfig config) : DropSkill(config, Drops.GenerateSpiritPowerDropItem);
+public sealed class GoldTouchSkill(SkillConfig config) : DropSkill(config, Drops.GenerateElixirDorpItem);
