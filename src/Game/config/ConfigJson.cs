@@ -7,6 +7,7 @@ namespace Morrowcairn.Game.Config;
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(AllFormationSO))]
 [JsonSerializable(typeof(AllSkill))]
+[JsonSerializable(typeof(AllSpiritBeastConfig))]
 [JsonSerializable(typeof(EnemyDataConfigs))]
 [JsonSerializable(typeof(FriendSO))]
 [JsonSerializable(typeof(LevelConfigs))]

@@ -27,6 +27,7 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IUIEquipSkillModel>(new UIEquipSkillModel());
         Register<IHangUpModel>(new HangUpModel());
         Register<IBlessingsModel>(new BlessingsModel());
+        Register<IUISpiritBeastModel>(new UISpiritBeastModel());
         Register<IFarmModel>(new FarmModel());
         Register<IUIFriendModel>(new UIFriendModel());
         Register<IFloatMessageCenterModel>(new FloatMessageCenterModel());

@@ -36,6 +36,7 @@ public sealed partial class UIGameOverPanel : Panel<UIGameOverPanelData>
     {
         Credit(Data.InGameElixir, ResourcesType.Elixir, UIFlyToPosType.Menu_Elixir, new IncreaseElixirInMenuCommand(Data.InGameElixir));
         Credit(Data.InGameCrystal, ResourcesType.Crystal, UIFlyToPosType.Menu_Crystal, new IncreaseCrystalInMenuCommand(Data.InGameCrystal));
+        Credit(Data.InGameSpiritLeaf, ResourcesType.SpiritLeaf, UIFlyToPosType.SpiritBeast_SpiritLeaf, new IncreaseSpiritLeafInMenuCommand(Data.InGameSpiritLeaf));
         GameTime.Scale = 1f;
     }
 

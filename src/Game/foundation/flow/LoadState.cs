@@ -12,6 +12,7 @@ public sealed class LoadState(GameFlowSystem owner, GenericsStateMachine<GameSta
         Register<IUIEquipSkillModel>("UIEquipSkillModel");
         Register<IHangUpModel>("HangUpModel");
         Register<IBlessingsModel>("BlessingsData");
+        Register<IUISpiritBeastModel>("UISpiritBeastModel");
         Register<IFarmModel>("FarmModel");
         Register<IUIFriendModel>("UIFriendModel");
         Register<IFloatMessageCenterModel>("FloatMessageCenterModel");

@@ -9,6 +9,7 @@ namespace Morrowcairn.Game.Foundation;
 [JsonSerializable(typeof(UIEquipSkillSaveData))]
 [JsonSerializable(typeof(HangUpSaveData))]
 [JsonSerializable(typeof(BlessingsSaveData))]
+[JsonSerializable(typeof(UISpiritBeastSaveData))]
 [JsonSerializable(typeof(FarmModelSaveData))]
 [JsonSerializable(typeof(UIFriendSaveModel))]
 [JsonSerializable(typeof(FloatMessageCenterModelSaveModel))]
