@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Morrowcairn.Desktop;
@@ -6,19 +8,21 @@ namespace Morrowcairn.Desktop;
 /// <summary>The portrait window: it gathers input, paces the frames and shows the canvas letterboxed.</summary>
 public sealed class GameWindow : IShell, IDisposable
 {
+    // No OpenGL, too old an OpenGL, and any other failure to open.
+    private static readonly string[] FatalWarnings = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize"];
+
     private readonly QuickClicks? _quickClicks;
     private readonly DrawList _drawList = new();
     private bool _showsHand;
 
-    public GameWindow(bool hidden = false)
+    public unsafe GameWindow(bool hidden = false)
     {
         var glyphs = new GlyphRasteriser();
         _quickClicks = OperatingSystem.IsLinux() ? new QuickClicks() : null;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(450, 1000, "Morrowcairn");
-        if (!Raylib.IsWindowReady())
-            throw new StartupException("The window could not be opened: OpenGL 3.3 is needed. Install or update the graphics driver (Debian: libgl1 and libgl1-mesa-dri).");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 400);
         if (!hidden)
@@ -77,6 +81,17 @@ public sealed class GameWindow : IShell, IDisposable
     public string ReadClipboard() => Raylib.GetClipboardText_() ?? "";
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // The library crashes right after it has warned that it got no window, so this is the last chance to say why.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalWarnings.Any(warning.StartsWith))
+            return;
+        Console.Error.WriteLine("The window could not be opened: OpenGL 3.3 is needed. Install or update the graphics driver (Debian: libgl1 and libgl1-mesa-dri).");
+        Environment.Exit(1);
+    }
 
     private static void FitMonitor()
     {
