@@ -11,6 +11,7 @@ public sealed partial class MainMenuPanel
     public readonly IconButton Setting_Btn = new("Icon/Menu_Setting", size: 68f);
     public readonly IconButton HangUp_Btn = new("Icon/Menu_HangUp", "挂机");
     public readonly IconButton ResourceLibrary_btn = new("Icon/Menu_Library", "图鉴");
+    public readonly IconButton FarmTip_Btn = new IconButton("Icon/Menu_Farm", "可收获") { RedWarning = { Active = true } }.Hidden();
     public readonly IconButton OpenURL_Btn = new("Icon/Menu_Store", "仙坊");
 
     private readonly Column _leftButtons = new(34f);
@@ -41,6 +42,7 @@ public sealed partial class MainMenuPanel
     {
         _leftButtons.Add(HangUp_Btn);
         _leftButtons.Add(ResourceLibrary_btn);
+        _leftButtons.Add(FarmTip_Btn);
 
         _rightButtons.Add(OpenURL_Btn);
     }

@@ -29,6 +29,7 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
     private void RefreshNews()
     {
         HangUp_Btn.RedWarning.Active = Data.HangUpModel.IsHangUpTimeIsMax();
+        FarmTip_Btn.Active = MenuArchitecture.Ask(new CheckHasPlantMaturityQuery());
     }
 
     private void WireButtons()
@@ -41,6 +42,7 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
         ResourceLibrary_btn.OnClick(() => Panels.Open<UIResourceLibraryPanel>(Layer.PopUp));
         Setting_Btn.OnClick(() => Panels.Open<UISettingPanel>(Layer.PopUp, new UISettingPanelData { IsInHome = true }));
         OpenURL_Btn.OnClick(OpenStorePage);
+        FarmTip_Btn.OnClick(OpenFarm);
     }
 
     private void WireRow(UIPropertyView row)
@@ -53,6 +55,12 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
             MenuArchitecture.Send(MenuUpgradeCommand.For(row.Type));
             UpdateTipView();
         });
+    }
+
+    private void OpenFarm()
+    {
+        Panels.Get<UITabPanel>()?.OnSelectPanelByName("UISpiritBeastPanel");
+        Panels.Open<UIFarmPanel>(Layer.Constant, new UIFarmPanelData(Menu, MenuArchitecture.Get<IUISpiritBeastModel>(), MenuArchitecture.Get<IFarmModel>()));
     }
 
     private static void OpenStorePage()

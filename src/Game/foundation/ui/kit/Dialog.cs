@@ -4,7 +4,7 @@ namespace Morrowcairn.Game.Foundation;
 public sealed class Dialog : Picture
 {
     /// <summary>Adds itself and the dimming to the panel, and eases in.</summary>
-    public Dialog(Panel panel, string title, float width, float height) : base("Kit/Window")
+    public Dialog(Widget panel, string title, float width, float height) : base("Kit/Window")
     {
         Dim = panel.Add(Kit.Dim());
         panel.Add(this.Sized(width, height).Pinned(Anchors.Center)).PopIn();

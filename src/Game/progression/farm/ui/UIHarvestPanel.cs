@@ -1,0 +1,61 @@
+namespace Morrowcairn.Game.Progression;
+
+public sealed record UIHarvestPanelData(HarvestStatistics StatisticMessage);
+
+/// <summary>A partner that was drawn is now unlocked.</summary>
+public readonly record struct UnLockFriendModel(int FriendID);
+
+/// <summary>The result of a harvest or a partner draw. It grants the tally when it closes, however that comes about.</summary>
+public sealed partial class UIHarvestPanel : Panel<UIHarvestPanelData>
+{
+    private HarvestStatistics Tally => Data.StatisticMessage;
+
+    private IEnumerable<KeyValuePair<ResourcesType, int>> Currencies => Tally.Dic_resourcesNumber.Where(entry => entry.Value >= 1);
+
+    protected override void OnInit()
+    {
+        MskClose_Btn.OnClick(Close);
+        foreach (var (type, count) in Currencies.Where(entry => UISpriteNames.Dic_SmallResourceIcon.ContainsKey(entry.Key)))
+            AddCell(Atlases.Icon(type), count);
+        foreach (var (id, count) in Tally.Dic_SpiritBeast)
+            AddCell(Atlases.ResourceIcon(UISpriteNames.Dic_SmallSpiritBeastIcon[id]), count);
+        foreach (var id in Tally.List_Friend)
+            AddCell(Assets.Art("Resources/Atlas/Friend", UISpriteNames.Dic_CharacterIcon[id]), 1).ResourcesIcon.Scale = new Vector2(0.5f);
+        _nothing.Active = !Cells.Any();
+        Sound.Play("Harvest");
+    }
+
+    protected override void OnClose()
+    {
+        CalculateResult();
+        Tally.Clear();
+    }
+
+    private static void Credit(ResourcesType type, int count)
+    {
+        (UIFlyToPosType Counter, Command Increase)? credit = type switch
+        {
+            ResourcesType.Jade => (UIFlyToPosType.Menu_Jade, new IncreaseJadeInMenuCommand(count)),
+            ResourcesType.SpiritLeaf => (UIFlyToPosType.SpiritBeast_SpiritLeaf, new IncreaseSpiritLeafInMenuCommand(count)),
+            ResourcesType.Crystal => (UIFlyToPosType.SpiritBeast_Crystal, new IncreaseCrystalInMenuCommand(count)),
+            _ => null,
+        };
+        if (credit is not var (counter, increase))
+            return;
+        Messages.Fly(type, counter);
+        MenuArchitecture.Send(increase);
+    }
+
+    private void CalculateResult()
+    {
+        foreach (var (type, count) in Currencies)
+            Credit(type, count);
+        foreach (var (id, count) in Tally.Dic_SpiritBeast)
+            MenuArchitecture.Send(new GetSpiritBestCommand(id, count));
+        foreach (var id in Tally.List_Friend)
+        {
+            MenuArchitecture.Send(new UnLockFriendCommand(id));
+            Events.Send(new UnLockFriendModel(id));
+        }
+    }
+}
