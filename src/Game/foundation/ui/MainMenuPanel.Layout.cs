@@ -8,10 +8,13 @@ public sealed partial class MainMenuPanel
     public readonly Pressable Btn_ArrowRight = Arrow(1f);
     public readonly TextButton StartGame_Btn = new("开始斩妖", ButtonStyle.Gold, 42);
     public readonly AddProperty AddProperty = new(ResourcesType.Elixir, Theme.DeepJade);
+    public readonly UIBuffView UIBuffView = new();
     public readonly IconButton Setting_Btn = new("Icon/Menu_Setting", size: 68f);
     public readonly IconButton HangUp_Btn = new("Icon/Menu_HangUp", "挂机");
     public readonly IconButton ResourceLibrary_btn = new("Icon/Menu_Library", "图鉴");
     public readonly IconButton FarmTip_Btn = new IconButton("Icon/Menu_Farm", "可收获") { RedWarning = { Active = true } }.Hidden();
+    public readonly IconButton Blessings_Btn = new("Icon/Menu_Blessing", "赐福");
+    public readonly IconButton Rebirth_Btn = new("Icon/Menu_Rebirth", "转生");
     public readonly IconButton OpenURL_Btn = new("Icon/Menu_Store", "仙坊");
 
     private readonly Column _leftButtons = new(34f);
@@ -29,6 +32,7 @@ public sealed partial class MainMenuPanel
         Add(Setting_Btn.Centered(62, 48));
         Add(_leftButtons.At(12, 120, 100, 600));
         Add(_rightButtons.At(608, 120, 100, 600));
+        Add(UIBuffView.Centered(518, 164));
         BuildSideButtons();
 
         Add(Kit.Plaque(LevelTitle_Text, BastScore_Text).At(165, 796, 390, 108));
@@ -44,6 +48,8 @@ public sealed partial class MainMenuPanel
         _leftButtons.Add(ResourceLibrary_btn);
         _leftButtons.Add(FarmTip_Btn);
 
+        _rightButtons.Add(Blessings_Btn);
+        _rightButtons.Add(Rebirth_Btn);
         _rightButtons.Add(OpenURL_Btn);
     }
 

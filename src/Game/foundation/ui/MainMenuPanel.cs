@@ -40,6 +40,8 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
         HangUp_Btn.OnClick(() => Panels.Open<UIHangUpPanel>(Layer.PopUp,
             new UIHangUpPanelData(Data.HangUpModel, MenuArchitecture.Get<IHangUpSystem>(), Menu, MenuArchitecture.Get<IFreeAdModel>())));
         ResourceLibrary_btn.OnClick(() => Panels.Open<UIResourceLibraryPanel>(Layer.PopUp));
+        Rebirth_Btn.OnClick(Data.gameFlowSystem.ChangeStateToRebirth);
+        Blessings_Btn.OnClick(UIAdRewardBuffPanel.Open);
         Setting_Btn.OnClick(() => Panels.Open<UISettingPanel>(Layer.PopUp, new UISettingPanelData { IsInHome = true }));
         OpenURL_Btn.OnClick(OpenStorePage);
         FarmTip_Btn.OnClick(OpenFarm);

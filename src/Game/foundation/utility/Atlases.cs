@@ -14,4 +14,6 @@ public static class Atlases
     public static Art Icon(ResourcesType type) => type == ResourcesType.FreeAdCard ? ResourceIcon("Small_FreeAdCard") : Assets.Art(s_resources[type]);
 
     public static Art Icon(CharacterPropertyType type) => Assets.Art($"Icon/Stat_{type}");
+
+    public static Art Icon(BlessingsType type) => Assets.Art($"Progression/Blessing_{type}");
 }

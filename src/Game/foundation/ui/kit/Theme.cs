@@ -28,6 +28,9 @@ public static class Theme
     /// <summary>The tint of something locked.</summary>
     public static readonly Rgba Locked = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>A divine item that is not yet owned.</summary>
+    public static readonly Rgba Dormant = Rgba.Hex(0x505050);
+
     public static readonly Rgba Pressed = new(0.86f, 0.86f, 0.86f);
 
     public static readonly Rgba Damage = Rgba.White;
