@@ -51,6 +51,10 @@ public sealed class BigSwordView : Component
         else if (_search.InBox(mBoxCollider2D.Bounds.Center, mBoxCollider2D.Size) is [var victim, ..])
         {
             victim.GetHurt(DamageInfo.Plain(damageValue));
+
+            // The blade bursts into sparks along its length.
+            for (var height = 0.3f; height < 1.8f; height += 0.45f)
+                FightContext.Root.HitSparks.Emit(Position + new Vector2(0f, height));
             BigSwordPool.Return(this);
         }
         else

@@ -21,11 +21,11 @@ public sealed class TenThousandSwordsSkill(SkillConfig config) : PeriodicSkill(c
 
         // Each volley counts its own swords, so that neither an upgrade nor the next volley can strand them on the arc.
         var rising = count;
-        var onArrival = this.WhileAlive(() =>
+        var onArrival = () =>
         {
             if (--rising == 0)
-                WhereEnemy(_search.InCircleWithDying(Owner.HurtCenter, EnemyFindRadius), volley);
-        });
+                Dispatch(volley);
+        };
 
         for (var i = 0; i < count; i++)
         {
@@ -39,15 +39,17 @@ public sealed class TenThousandSwordsSkill(SkillConfig config) : PeriodicSkill(c
         Sound.Play("SwordFan");
     }
 
+    private void Dispatch(List<SwordView> volley)
+    {
+        if (IsAlive && _search.InCircleWithDying(Owner.HurtCenter, EnemyFindRadius) is [_, ..] enemies)
+            WhereEnemy(enemies, volley);
+        else
+            volley.ForEach(SwordPool.Return);
+    }
+
     /// <summary>Serves the enemies in turn while the swords last. The last enemy gets whatever is left.</summary>
     private void WhereEnemy(List<Enemy> enemies, List<SwordView> swords)
     {
-        if (enemies.Count == 0)
-        {
-            swords.ForEach(SwordPool.Return);
-            return;
-        }
-
         var damage = new DamageCalculationResult(AttackShare + skillModel.DefaultDamage.FinalValue, IsCritical: false);
         var next = 0;
         foreach (var enemy in enemies)
