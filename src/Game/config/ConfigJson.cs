@@ -5,9 +5,11 @@ namespace Morrowcairn.Game.Config;
 /// <summary>The designer assets. A member that a record does not know is an error, so a typo cannot pass unseen.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true, RespectNullableAnnotations = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(AchievementConfigs))]
 [JsonSerializable(typeof(AllFormationSO))]
 [JsonSerializable(typeof(AllSkill))]
 [JsonSerializable(typeof(AllSpiritBeastConfig))]
+[JsonSerializable(typeof(DailyMissionsConfig))]
 [JsonSerializable(typeof(EnemyDataConfigs))]
 [JsonSerializable(typeof(FriendSO))]
 [JsonSerializable(typeof(LevelConfigs))]

@@ -26,6 +26,8 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IMenuModel>(new MenuModel());
         Register<IUIEquipSkillModel>(new UIEquipSkillModel());
         Register<IHangUpModel>(new HangUpModel());
+        Register<IAchievementModel>(new AchievementsModel());
+        Register<IDailyMissionsModel>(new DailyMissionsModel());
         Register<IBlessingsModel>(new BlessingsModel());
         Register<IUISpiritBeastModel>(new UISpiritBeastModel());
         Register<IFarmModel>(new FarmModel());
@@ -44,9 +46,11 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         Register<IGameFlowSystem>(new GameFlowSystem());
         Register<IUpgradeSystem>(new UpgradeSystem());
         Register<IBlessingsSystem>(new BlessingsSystem());
+        Register<IDailyMissionSystem>(new DailyMissionsSystem());
         Register<IMessageCenterSystem>(new MessageCenterSystem());
         Register<IEarningsSystem>(new EarningsSystem());
         Register<IHangUpSystem>(new HangUpSystem());
+        Register<IAchievementSystem>(new AchievementSystem());
         Register<IFarmSystem>(new FarmSystem());
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class UIGameOverPanel
         var buttons = Add(new Row(28f).At(40, 1150, 640, 90));
         buttons.Add(Btn_Home.Sized(280, 88));
         buttons.Add(Btn_DoubleReward.Sized(300, 88));
+        Add(new FreeAdRow().At(40, 1264, 640, 42));
     }
 
     private void AddEarning(ResourcesType currency, string name, Label amount)

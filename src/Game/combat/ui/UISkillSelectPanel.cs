@@ -21,6 +21,7 @@ public sealed class UISkillSelectPanel : Panel<UISkillSelectPanelData>
         Add(Kit.Heading("选择技能").Centered(360, 320)).PopIn();
         Add(SkillContainer.At(0, 400, Canvas.Width, 720));
         Add(Btn_Reroll.Sized(310, 86).Centered(360, 1200));
+        Add(new FreeAdRow().At(40, 1264, 640, 42));
     }
 
     protected override void OnInit() => Btn_Reroll.OnClick(() => AdAdapter.ShowFor(Btn_Reroll, ReRandomSkill));

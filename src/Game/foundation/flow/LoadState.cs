@@ -11,6 +11,8 @@ public sealed class LoadState(GameFlowSystem owner, GenericsStateMachine<GameSta
         Register<IMenuModel>("MenuModel");
         Register<IUIEquipSkillModel>("UIEquipSkillModel");
         Register<IHangUpModel>("HangUpModel");
+        Register<IAchievementModel>("AchievementsModel");
+        Register<IDailyMissionsModel>("DailyMissionsModel");
         Register<IBlessingsModel>("BlessingsData");
         Register<IUISpiritBeastModel>("UISpiritBeastModel");
         Register<IFarmModel>("FarmModel");

@@ -44,5 +44,6 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
     }
 
     private static void OpenMainMenuPanel() => Panels.Open<MainMenuPanel>(Layer.Common,
-        new MainMenuPanelData(Get<IMenuModel>(), Get<IGameFlowSystem>(), Get<IUpgradeSystem>(), Get<IPlayerModel>(), Get<IHangUpModel>()));
+        new MainMenuPanelData(Get<IMenuModel>(), Get<IGameFlowSystem>(), Get<IUpgradeSystem>(), Get<IPlayerModel>(),
+            Get<IHangUpModel>(), Get<IAchievementSystem>(), Get<IDailyMissionSystem>()));
 }

@@ -8,6 +8,8 @@ namespace Morrowcairn.Game.Foundation;
 [JsonSerializable(typeof(MenuModelSaveData))]
 [JsonSerializable(typeof(UIEquipSkillSaveData))]
 [JsonSerializable(typeof(HangUpSaveData))]
+[JsonSerializable(typeof(AchievementSaveData))]
+[JsonSerializable(typeof(DailyMissionsSaveData))]
 [JsonSerializable(typeof(BlessingsSaveData))]
 [JsonSerializable(typeof(UISpiritBeastSaveData))]
 [JsonSerializable(typeof(FarmModelSaveData))]

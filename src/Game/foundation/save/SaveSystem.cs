@@ -45,6 +45,7 @@ public sealed class SaveSystem : GameSystem, ISaveSystem
     private static readonly Command[] NewDayChecks =
     [
         new CheckSkillCardTimeLimitCommand(),
+        new CheckDailyMissionResetTimeCommand(),
         new CheckBlessingsOnClickCountResetTime(),
         new CheckAdFreeRestTimeCommand(),
         new CheckExperienceDailyTimeCommand(),

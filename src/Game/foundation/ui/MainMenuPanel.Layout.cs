@@ -11,6 +11,7 @@ public sealed partial class MainMenuPanel
     public readonly UIBuffView UIBuffView = new();
     public readonly IconButton Setting_Btn = new("Icon/Menu_Setting", size: 68f);
     public readonly IconButton HangUp_Btn = new("Icon/Menu_HangUp", "挂机");
+    public readonly IconButton Achievement_Btn = new("Icon/Menu_Achievement", "成就");
     public readonly IconButton ResourceLibrary_btn = new("Icon/Menu_Library", "图鉴");
     public readonly IconButton FarmTip_Btn = new IconButton("Icon/Menu_Farm", "可收获") { RedWarning = { Active = true } }.Hidden();
     public readonly IconButton Blessings_Btn = new("Icon/Menu_Blessing", "赐福");
@@ -45,6 +46,7 @@ public sealed partial class MainMenuPanel
     private void BuildSideButtons()
     {
         _leftButtons.Add(HangUp_Btn);
+        _leftButtons.Add(Achievement_Btn);
         _leftButtons.Add(ResourceLibrary_btn);
         _leftButtons.Add(FarmTip_Btn);
 

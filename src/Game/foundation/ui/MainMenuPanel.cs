@@ -1,7 +1,7 @@
 namespace Morrowcairn.Game.Foundation;
 
 public sealed record MainMenuPanelData(IMenuModel MenuModel, IGameFlowSystem gameFlowSystem, IUpgradeSystem UpgradeSystem, IPlayerModel MenuPlayerModel,
-    IHangUpModel HangUpModel);
+    IHangUpModel HangUpModel, IAchievementSystem AchievementSystem, IDailyMissionSystem dailyMissionSystem);
 
 /// <summary>The hub: the choice of stage, the upgrades, and the ways to everything else.</summary>
 public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
@@ -29,6 +29,7 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
     private void RefreshNews()
     {
         HangUp_Btn.RedWarning.Active = Data.HangUpModel.IsHangUpTimeIsMax();
+        Achievement_Btn.RedWarning.Active = Data.AchievementSystem.CheckIsHaveCompleteAchievement() || Data.dailyMissionSystem.CheckIsHaveCompleteMission();
         FarmTip_Btn.Active = MenuArchitecture.Ask(new CheckHasPlantMaturityQuery());
     }
 
@@ -39,6 +40,8 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
         Btn_ArrowRight.OnClick(OnClickArrowRight);
         HangUp_Btn.OnClick(() => Panels.Open<UIHangUpPanel>(Layer.PopUp,
             new UIHangUpPanelData(Data.HangUpModel, MenuArchitecture.Get<IHangUpSystem>(), Menu, MenuArchitecture.Get<IFreeAdModel>())));
+        Achievement_Btn.OnClick(() => Panels.Open<UIAchievementPanel>(Layer.PopUp,
+            new UIAchievementPanelData(MenuArchitecture.Get<IAchievementModel>(), MenuArchitecture.Get<IDailyMissionsModel>(), Data.AchievementSystem)));
         ResourceLibrary_btn.OnClick(() => Panels.Open<UIResourceLibraryPanel>(Layer.PopUp));
         Rebirth_Btn.OnClick(Data.gameFlowSystem.ChangeStateToRebirth);
         Blessings_Btn.OnClick(UIAdRewardBuffPanel.Open);

@@ -9,7 +9,7 @@ public static class UISpriteNames
 
     public static readonly Dictionary<int, string> Dic_SkillSpriteName = ById("Skill_", SkillIds);
     public static readonly Dictionary<int, string> Dic_SkillIconSpriteName = ById("Skill_Icon_", SkillIds);
-    public static readonly Dictionary<int, string> Dic_AchievementSkill = ById("skill", [3003, 3001, 3005]);
+    public static readonly Dictionary<int, string> Dic_AchievementSkill = ById("Skill_Icon_", [3003, 3001, 3005]);
     public static readonly Dictionary<int, string> Dic_SmallSpiritBeastIcon = ById("Small_", BeastIds);
     public static readonly Dictionary<int, string> Dic_SpiritBeastIcon = ById("Icon_", BeastIds);
     public static readonly Dictionary<int, string> Dic_PlantSeedIconByName = ById("Plant_", Enumerable.Range(2001, 8));

@@ -87,5 +87,5 @@ public static class UtilityClass
     /// <summary>A table with one value for each member of an enumeration, in their order.</summary>
     internal static Dictionary<TKey, TValue> InOrder<TKey, TValue>(params TValue[] values) where TKey : struct, Enum => Enum.GetValues<TKey>().Zip(values).ToDictionary();
 
-    private static string WholePercent(float fraction) => $"{(int)MathF.Round(fraction * 100f)}%";
+    public static string WholePercent(float fraction) => $"{(int)MathF.Round(fraction * 100f)}%";
 }
