@@ -32,6 +32,19 @@ internal static class SkillEffectShots
         studio.Snap(game, "skills-full-bar", after: 1.45f);
     }
 
+    [Gallery]
+    public static void LongestDescriptions(Studio studio)
+    {
+        using var game = studio.InMenu();
+        var arena = new Arena(game);
+
+        // With a full bar, only the three that are short of their top can be offered.
+        foreach (var id in SkillBars.Showiest)
+            arena.AddSkill(id, level: id is 2009 or 3001 or 3003 ? 9 : 10);
+        game.Fight<IDropItemSystem>().InGameSelectSkill(1);
+        studio.Snap(game, "skill-select-late");
+    }
+
     /// <summary>Photographs one skill in a crowd, some time after its effect first shows.</summary>
     private static void Shoot<TEffect>(Studio studio, string name, int id, float after, bool sheathed = false) where TEffect : Component
     {
