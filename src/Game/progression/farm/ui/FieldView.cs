@@ -38,7 +38,7 @@ public sealed class FieldView : Widget
         OpenShop_Btn.Add(Kit.Outlined("播种", Theme.Body).Sized(120, 34).Pinned(Anchors.Center, 0, 56));
 
         Add(Get_Btn.Fill()).Add(Kit.Outlined("可收获", Theme.Body, Theme.PaleGold).Sized(120, 34).Pinned(Anchors.Center, 0, 56));
-        var sickle = Get_Btn.Add(new Picture("Kit/Bubble").Sized(76, 76).Pinned(Anchors.Center, 108, -54));
+        var sickle = Get_Btn.Add(new Picture("Kit/Bubble") { Blocks = true }.Sized(76, 76).Pinned(Anchors.Center, 108, -54));
         sickle.Add(Kit.Icon("Farm/Sickle", 56).Pinned(Anchors.Center, 0, -2));
         sickle.TweenLocalPosition(new Vector2(108, -66), 0.7f).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
     }

@@ -13,7 +13,7 @@ public sealed partial class UIFarmPanel
     protected override void Build()
     {
         Add(Kit.Backdrop("FarmBackdrop"));
-        Add(Kit.Heading("灵田").Centered(360, 150)).PopIn();
+        Add(new Picture("Kit/Ribbon").Sized(300, 84).Centered(360, 128)).PopIn().Add(Kit.Text("灵田", 36, Theme.PaleGold).Fill(76, 0, 76, 6));
 
         // On the backdrop's terraces, two fields to each.
         foreach (var (index, field) in Farm.GetListField().Index())

@@ -6,21 +6,36 @@ public sealed partial class UIHarvestPanel
 
     public readonly Button MskClose_Btn = Kit.Dim();
     private readonly Column ItemRect = new(14f) { Hugs = true };
-    private readonly Label _nothing = Kit.Outlined("此番天时不济，颗粒无收", Theme.Large, Theme.Paper);
+    private readonly Column _page = new(18f, gravity: 0.45f);
 
     public IEnumerable<HarvestItemView> Cells => ItemRect.Descendants().OfType<HarvestItemView>();
 
     protected override void Build()
     {
         Add(MskClose_Btn);
-        var page = Add(new Column(18f, gravity: 0.45f).Fill());
-        var title = page.Add(new PuppetView("HarvestTitle", "Idle"));
+        Add(_page.Fill());
+        if (Currencies.Any() || Tally.Dic_SpiritBeast.Count > 0 || Tally.List_Friend.Count > 0)
+            BuildWinnings();
+        else
+            BuildEmptyHanded();
+        _page.Add(Kit.Outlined("点击任意处继续", Theme.Body, Theme.Paper).Sized(600, 60)).Breathe();
+    }
+
+    private void BuildWinnings()
+    {
+        var title = _page.Add(new PuppetView("HarvestTitle", "Idle"));
         title.Puppet.Play("Show");
         title.Add(Kit.Outlined("恭喜获得", 46, Theme.PaleGold).Sized(340, 64).Pinned(Anchors.Center, 0, -2)).PopIn(0.2f);
-        page.Add(Prize()).PopIn(0.1f);
-        page.Add(ItemRect.Sized(Canvas.Width, 0));
-        page.Add(_nothing.Sized(600, 60));
-        page.Add(Kit.Outlined("点击任意处收下", Theme.Body, Theme.Paper).Sized(600, 110)).Breathe();
+        _page.Add(Prize()).PopIn(0.1f);
+        _page.Add(ItemRect.Sized(Canvas.Width, 0));
+        Sound.Play("Harvest");
+    }
+
+    private void BuildEmptyHanded()
+    {
+        _page.Add(Kit.Heading("颗粒无收")).PopIn();
+        _page.Add(new Picture("Farm/Field_Open").Sized(300, 180)).PopIn(0.1f);
+        _page.Add(Kit.Outlined("此番天时不济，再播一季便是", Theme.Large, Theme.Paper).Sized(600, 60));
     }
 
     /// <summary>The partner who was drawn, or else the harvest's basket, in a burst of light.</summary>

@@ -21,8 +21,6 @@ public sealed partial class UIHarvestPanel : Panel<UIHarvestPanelData>
             AddCell(Atlases.ResourceIcon(UISpriteNames.Dic_SmallSpiritBeastIcon[id]), count);
         foreach (var id in Tally.List_Friend)
             AddCell(Assets.Art("Resources/Atlas/Friend", UISpriteNames.Dic_CharacterIcon[id]), 1).ResourcesIcon.Scale = new Vector2(0.5f);
-        _nothing.Active = !Cells.Any();
-        Sound.Play("Harvest");
     }
 
     protected override void OnClose()

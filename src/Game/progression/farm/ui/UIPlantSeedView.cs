@@ -14,6 +14,7 @@ public sealed class UIPlantSeedView : Widget
     {
         Size = Select_Btn.Size;
         Add(Select_Btn.Pinned(Anchors.Center)).Add(SeletPlant.Fill(-7, -7, -7, -3));
+        SeletPlant.Add(Kit.Disc(Assets.Art("Kit/Check"), 48).Centered(28, 28));
     }
 
     public void Show(PlantSeedModel seed)
