@@ -5,7 +5,7 @@ public sealed class UIResourceLibraryPanel : Panel
 {
     private static readonly (ResourcesType Currency, string Name, string Source, string Use)[] Entries =
     [
-        (ResourcesType.Elixir, "灵石", "斩妖、挂机、成就、历练", "提升境界与各项属性"),
+        (ResourcesType.Elixir, "灵石", "斩妖、挂机、成就、游历", "提升境界与各项属性"),
         (ResourcesType.Crystal, "仙晶", "斩妖超过十波、挂机、任务、灵田", "抽取技能、解锁槽位与灵田"),
         (ResourcesType.SpiritPower, "灵气", "战斗中聚灵、击杀妖兽", "提升属性，仅限本场战斗"),
         (ResourcesType.SpiritLeaf, "灵叶", "灵田收获、灵兽采集", "培养灵兽"),

@@ -11,7 +11,7 @@ public sealed partial class UITabPanel
     public readonly TabButton SkillToggle = new("SkillToggle", "UIEquipSkillPanel", "Icon/Tab_Skill", "技能");
     public readonly TabButton MenuToggle = new("MenuToggle", "MainMenuPanel", "Icon/Tab_Fight", "斩妖");
     public readonly TabButton PartnerToggle = new("PartnerToggle", "UIFriendPanel", "Icon/Tab_Partner", "道侣");
-    public readonly TabButton ExperienceToggle = new("ExperienceToggle", "UIExperiencePanel", "Icon/Tab_Experience", "历练");
+    public readonly TabButton ExperienceToggle = new("ExperienceToggle", "UIExperiencePanel", "Icon/Tab_Experience", "游历");
 
     private TabButton[] List_TabButton => [PetToggle, SkillToggle, MenuToggle, PartnerToggle, ExperienceToggle];
 

@@ -1,0 +1,96 @@
+namespace Morrowcairn.Game.Combat;
+
+/// <summary>The player leaves an expedition with the bag.</summary>
+public readonly record struct SafeEscapeEvent;
+
+/// <summary>Nothing drops in an expedition: its rewards come every tenth wave.</summary>
+public sealed class ExperienceDropItemRule : IDropItemRule
+{
+    public void EnemyDieDorpItem(EnemyDieEvent death)
+    {
+    }
+}
+
+/// <summary>One expedition: five skill picks, then waves until the player escapes or falls.</summary>
+public sealed class ExperienceState(GameFlowSystem owner, GenericsStateMachine<GameStates> machine) : BattleState(owner, machine)
+{
+    private const int OpeningPicks = 5;
+
+    public override GameStates StateType => GameStates.Experience;
+
+    private static IGameResourceModel Run => InFightArchitecture.Get<IGameResourceModel>();
+
+    private static IInGameExperienceModel Bag => InFightArchitecture.Get<IInGameExperienceModel>();
+
+    /// <summary>
+    /// Pays the run's earnings and the items carried into the menu, and goes there. That ends every handler and panel
+    /// that could call this again.
+    /// </summary>
+    internal static void BankAndGoHome(IGameFlowSystem flow, IGameResourceModel run, IEnumerable<ItemData> carried)
+    {
+        var (crystal, elixir) = (run.GetInGameCrystalCount(), run.GetInGameElixirCount());
+        foreach (var item in carried)
+        {
+            if (item.mResourceType == ResourcesType.SectDisciple)
+                MenuArchitecture.Send(new IncreaseSectCountInMenuCommand(item.ItemID, item.Count));
+            else if (item.mResourceType == ResourcesType.Crystal)
+                crystal = UtilityClass.AddCapped(crystal, item.Count);
+            else if (item.mResourceType == ResourcesType.Elixir)
+                elixir = UtilityClass.AddCapped(elixir, item.Count);
+        }
+        MenuArchitecture.Send(new IncreaseCrystalInMenuCommand(crystal));
+        MenuArchitecture.Send(new IncreaseElixirInMenuCommand(elixir));
+        MenuArchitecture.Send(new IncreaseSpiritLeafInMenuCommand(run.GetInGameSpiritLeafCount()));
+        flow.ChangeStateToMenu();
+
+        if (crystal > 0)
+            Messages.Fly(ResourcesType.Crystal, UIFlyToPosType.Menu_Crystal);
+        if (elixir > 0)
+            Messages.Fly(ResourcesType.Elixir, UIFlyToPosType.Menu_Elixir);
+    }
+
+    protected override void Enter()
+    {
+        Events.On<FightEndEvent>(Visit, OnExperienceEndEvent);
+        Events.On<AllSkillSelectCompleteEvent>(Visit, _ => OnStartWave());
+        Events.On<SafeEscapeEvent>(Visit, OnSafeEscapeEvent);
+        Sound.PlayMusic(Visit, "GameBGM");
+        InFightArchitecture.OnRegisterPatch.Add(Visit, container => container.Register<IInGameExperienceModel>(new InGameExperienceModel()));
+
+        SetUpField("BattlefieldExperience");
+        InFightArchitecture.Get<IDropItemSystem>().InGameSelectSkill(OpeningPicks);
+    }
+
+    protected override void Exit()
+    {
+        Log.Info("历练退出");
+        base.Exit();
+    }
+
+    protected override IFightHud OpenHud() => Panels.Open<UIExperienceInGamePanel>(Layer.Common, new UIExperienceInGamePanelData(
+        InFightArchitecture.Get<IPlayerInGameModel>(), MenuArchitecture.Get<IUpgradeSystem>(),
+        InFightArchitecture.Get<IWaveModel>(), MenuArchitecture.Get<IUIExperienceModel>()));
+
+    protected override IDropItemRule CreateDropRule(IDropItemSystem drops) => new ExperienceDropItemRule();
+
+    private void OnStartWave()
+    {
+        var generator = SceneObject.Create("ExperienceEnemyGenerate").Attach(new ExperienceEnemyGenerate());
+        Visit.OnEnd(generator.Object.Destroy);
+        generator.Initialized();
+    }
+
+    private void OnExperienceEndEvent(FightEndEvent end)
+    {
+        Log.Info("玩家死亡触发历练结束");
+        Events.Send<FightOverEvent>();
+        Panels.Open<UIExperienceGameOverPanel>(Layer.Canvas, new UIExperienceGameOverPanelData(Owner, Run, Bag));
+    }
+
+    private void OnSafeEscapeEvent(SafeEscapeEvent escape)
+    {
+        Log.Info("玩家触发安全撤离事件");
+        Sound.Play("Victory");
+        BankAndGoHome(Owner, Run, Bag.GetBagSlotData().Select(slot => slot.mItemData).OfType<ItemData>());
+    }
+}
