@@ -10,6 +10,7 @@ public readonly record struct FightOverEvent;
 public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<GameStates> machine) : GameState(owner, machine)
 {
     private static readonly Vector2 PlayerPosition = new(0f, 1.2f);
+    private static readonly Vector2[] FriendPositions = [PlayerPosition + new Vector2(-0.5f, 0.5f), PlayerPosition + new Vector2(0.5f, 0.5f)];
 
     private ISkillSystem? mSkillSystem;
 
@@ -19,6 +20,7 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
             return;
         player.OnUpdate(GameTime.Delta);
         mSkillSystem!.OnUpdate(GameTime.Delta);
+        InFightArchitecture.Get<IFriendSystem>().OnUpdate(GameTime.Delta);
     }
 
     /// <summary>Opens the mode's HUD.</summary>
@@ -39,6 +41,7 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
         drops.OnInitialized(CreateDropRule(drops));
         InFightArchitecture.Get<IExperienceSystem>().OnInitializedBonus();
         OnInitSkillSystem(player, hud);
+        InFightArchitecture.Get<IFriendSystem>().StartFriendSystem(FriendPositions);
     }
 
     /// <summary>Safe in every phase, also before the field is set up.</summary>

@@ -39,6 +39,7 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
         var openers = new Dictionary<string, Action>
         {
             ["MenuToggle"] = OpenMainMenuPanel,
+            ["PartnerToggle"] = OpenUIFriendPanel,
             ["ExperienceToggle"] = OpenUIExperiencePanel,
         };
         Panels.Open<UITabPanel>(Layer.Constant, new UITabPanelData(openers, Get<IUITabModel>(), Get<IPlayerModel>()));
@@ -47,6 +48,8 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
     private static void OpenMainMenuPanel() => Panels.Open<MainMenuPanel>(Layer.Common,
         new MainMenuPanelData(Get<IMenuModel>(), Get<IGameFlowSystem>(), Get<IUpgradeSystem>(), Get<IPlayerModel>(),
             Get<IHangUpModel>(), Get<IAchievementSystem>(), Get<IDailyMissionSystem>()));
+
+    private static void OpenUIFriendPanel() => Panels.Open<UIFriendPanel>(Layer.Common, new UIFriendPanelData(Get<IUIFriendModel>(), Get<IMenuModel>()));
 
     private static void OpenUIExperiencePanel() => Panels.Open<UIExperiencePanel>(Layer.Common,
         new UIExperiencePanelData(Get<IUIExperienceModel>(), Get<IGameFlowSystem>(), Get<IMenuModel>(), Get<IFreeAdModel>()));

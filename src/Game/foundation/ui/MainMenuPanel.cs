@@ -53,7 +53,7 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
     private void WireRow(UIPropertyView row)
     {
         var (upgrades, stat) = (Data.UpgradeSystem, Data.MenuPlayerModel.Property(row.Type));
-        stat.mLevel.Bind(this, level => row.ShowPrice(upgrades.IsMaxLevelInMenu(row.Type, level) ? null : upgrades.GetInMenuPropertyDeplete(row.Type, level)));
+        row.BindMenuPrice(stat, upgrades);
         AddProperty.BindValue(row.Type, stat, () => upgrades.GetLevelName(stat.GetLevel()));
         row.AddPropertyButton.OnClickEvent.Add(this, () =>
         {

@@ -31,6 +31,10 @@ public class UIPropertyView : Picture
     /// <summary>The price of the next level; null at the maximum, which takes the button away.</summary>
     public void ShowPrice(int? price) => (AddPropertyButton.Active, _maxed.Active, AddPropertyButton.Caption.Text) = (price is not null, price is null, $"{price}");
 
+    /// <summary>Keeps the price in elixir up with a stat's level.</summary>
+    public void BindMenuPrice(M_Property stat, IUpgradeSystem upgrades) =>
+        stat.mLevel.Bind(this, level => ShowPrice(upgrades.IsMaxLevelInMenu(Type, level) ? null : upgrades.GetInMenuPropertyDeplete(Type, level)));
+
     /// <summary>How many levels in a row the player can pay for. The button looks spent at 0, but can still be pressed.</summary>
     public void ShowAffordable(int count)
     {

@@ -44,7 +44,7 @@ public sealed partial class UIHarvestPanel
         var prize = new Widget().Sized(Canvas.Width, 290);
         prize.Add(new Picture("Kit/Rays") { Tint = Theme.PaleGold, Alpha = 0.55f }.Pinned(Anchors.Center)).Spin(24f);
         if (Tally.List_Friend is [var id, ..])
-            prize.Add(new PuppetView(UISpriteNames.Dic_CharacterIcon[id], "Idle").Pinned(Anchors.Bottom, 0, -10));
+            prize.Add(new PuppetView(FriendArt.Rig(id), "Idle").Pinned(Anchors.Bottom, 0, -10));
         else
             prize.Add(new Picture("Farm/Basket").Sized(308, 224).Pinned(Anchors.Center));
         return prize;

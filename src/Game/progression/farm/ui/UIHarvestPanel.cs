@@ -20,7 +20,7 @@ public sealed partial class UIHarvestPanel : Panel<UIHarvestPanelData>
         foreach (var (id, count) in Tally.Dic_SpiritBeast)
             AddCell(Atlases.ResourceIcon(UISpriteNames.Dic_SmallSpiritBeastIcon[id]), count);
         foreach (var id in Tally.List_Friend)
-            AddCell(Assets.Art("Resources/Atlas/Friend", UISpriteNames.Dic_CharacterIcon[id]), 1).ResourcesIcon.Scale = new Vector2(0.5f);
+            AddCell(FriendArt.Portrait(id), 1).ResourcesIcon.Scale = new Vector2(0.5f);
     }
 
     protected override void OnClose()
