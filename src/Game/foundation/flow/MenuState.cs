@@ -41,6 +41,7 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
             ["MenuToggle"] = OpenMainMenuPanel,
             ["PartnerToggle"] = OpenUIFriendPanel,
             ["ExperienceToggle"] = OpenUIExperiencePanel,
+            ["SkillToggle"] = () => Panels.Open<UIEquipSkillPanel>(Layer.Common, new UIEquipSkillPanelData(Get<IMenuModel>(), Get<IUIEquipSkillModel>())),
         };
         Panels.Open<UITabPanel>(Layer.Constant, new UITabPanelData(openers, Get<IUITabModel>(), Get<IPlayerModel>()));
     }

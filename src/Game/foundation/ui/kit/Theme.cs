@@ -31,6 +31,12 @@ public static class Theme
     /// <summary>A divine item that is not yet owned.</summary>
     public static readonly Rgba Dormant = Rgba.Hex(0x505050);
 
+    /// <summary>The tint of a card that cannot be had now, but must stay readable.</summary>
+    public static readonly Rgba Unowned = new(0.62f, 0.65f, 0.7f);
+
+    /// <summary>The rows of a skill's levels.</summary>
+    public static readonly Rgba CurrentLevel = new(0f, 0f, 0f), OutgrownLevel = new(0.5f, 0.5f, 0.5f);
+
     public static readonly Rgba Pressed = new(0.86f, 0.86f, 0.86f);
 
     public static readonly Rgba Damage = Rgba.White;
