@@ -16,6 +16,7 @@ namespace Morrowcairn.Game.Config;
 [JsonSerializable(typeof(PlantShopConfig))]
 [JsonSerializable(typeof(PlayerLevelNameConfig))]
 [JsonSerializable(typeof(ServiceConfig))]
+[JsonSerializable(typeof(GiftCodeConfig))]
 internal sealed partial class ConfigJson : JsonSerializerContext;
 
 internal static class Check

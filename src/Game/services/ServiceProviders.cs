@@ -8,4 +8,10 @@ public sealed class ServiceProviders
     public IAdNetwork Ads { get; set; } = new LocalAdNetwork();
 
     public IAccountService Accounts { get; set; } = new LocalAccountService();
+
+    public GiftCodeClient GiftCodes
+    {
+        get => field ??= new GiftCodeClient(ServiceConfig.Load().GiftCodeAddress);
+        set;
+    }
 }

@@ -21,6 +21,17 @@ public interface ISaveSystem
 
     void LoadGame();
 
+    Task<CreateCloudDataReturnMessage> CreateCloudData();
+
+    /// <summary>Stores the cloud archive as the local save, for the next start to load; or tells the player why not.</summary>
+    Task DownLoadCloudData();
+
+    /// <summary>0 if there is no archive, or the service cannot say.</summary>
+    Task<long> GetLastCloudSaveUnixTime();
+
+    /// <summary>Gives up a download: the next save writes the running game over it.</summary>
+    void ResumeSaving();
+
     bool IsHasSaveData();
 
     /// <summary>Nothing is written before this, so a player who never gets past the sign-in leaves no save.</summary>
@@ -36,7 +47,7 @@ public sealed class IsHasSaveDataQuery : Query<bool>
 }
 
 /// <summary>Writes every saved model into one JSON document, and reads them back.</summary>
-public sealed class SaveSystem : GameSystem, ISaveSystem
+public sealed partial class SaveSystem : GameSystem, ISaveSystem
 {
     public const string DataSaveKey = "GAME_SAVE_Data";
     public const string VersionKey = "GAME_SAVE_VERSION";
@@ -75,7 +86,7 @@ public sealed class SaveSystem : GameSystem, ISaveSystem
 
     public void SaveGame()
     {
-        if (!_isSaving)
+        if (!_isSaving || _holdsDownload)
             return;
         foreach (var check in NewDayChecks)
             MenuArchitecture.Send(check);
@@ -122,11 +133,13 @@ public sealed class SaveSystem : GameSystem, ISaveSystem
             SaveGame();
     });
 
+    private object ReadRecord(string key, JsonElement record) => SaveDocument.ReadRecord(record, Dic_SaveFuncHandlers[key]().GetType());
+
     private bool TryLoad(string key, JsonElement record)
     {
         try
         {
-            Dic_LoadActionHandlers[key](SaveDocument.ReadRecord(record, Dic_SaveFuncHandlers[key]().GetType()));
+            Dic_LoadActionHandlers[key](ReadRecord(key, record));
             return true;
         }
         catch (Exception fault) when (fault is not ContentException)

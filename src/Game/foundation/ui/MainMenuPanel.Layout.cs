@@ -16,6 +16,7 @@ public sealed partial class MainMenuPanel
     public readonly IconButton FarmTip_Btn = new IconButton("Icon/Menu_Farm", "可收获") { RedWarning = { Active = true } }.Hidden();
     public readonly IconButton Blessings_Btn = new("Icon/Menu_Blessing", "赐福");
     public readonly IconButton Rebirth_Btn = new("Icon/Menu_Rebirth", "转生");
+    public readonly IconButton GiftCode_Btn = new("Icon/Menu_Gift", "礼包");
     public readonly IconButton OpenURL_Btn = new("Icon/Menu_Store", "仙坊");
 
     private readonly Column _leftButtons = new(34f);
@@ -52,6 +53,7 @@ public sealed partial class MainMenuPanel
 
         _rightButtons.Add(Blessings_Btn);
         _rightButtons.Add(Rebirth_Btn);
+        _rightButtons.Add(GiftCode_Btn);
         _rightButtons.Add(OpenURL_Btn);
     }
 

@@ -46,6 +46,7 @@ public sealed partial class MainMenuPanel : Panel<MainMenuPanelData>
         Rebirth_Btn.OnClick(Data.gameFlowSystem.ChangeStateToRebirth);
         Blessings_Btn.OnClick(UIAdRewardBuffPanel.Open);
         Setting_Btn.OnClick(() => Panels.Open<UISettingPanel>(Layer.PopUp, new UISettingPanelData { IsInHome = true }));
+        GiftCode_Btn.OnClick(() => Panels.Open<UIGiftPackageCodePanel>(Layer.PopUp));
         OpenURL_Btn.OnClick(OpenStorePage);
         FarmTip_Btn.OnClick(OpenFarm);
     }

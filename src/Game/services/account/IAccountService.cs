@@ -16,7 +16,7 @@ public sealed class AccountSettings
 }
 
 /// <summary>What the game needs of a game store's account service. Every callback must come on the game's thread.</summary>
-public interface IAccountService
+public interface IAccountService : ICloudArchives
 {
     void Start(AccountSettings settings, Action<int, string> onCompliance, Action<int> onCloudSaveResult);
 

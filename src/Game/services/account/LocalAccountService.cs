@@ -1,7 +1,7 @@
 namespace Morrowcairn.Game.Services;
 
 /// <summary>Stands in for a store's account service with a profile on this computer. It asks for nothing and sends nothing.</summary>
-public sealed class LocalAccountService : IAccountService
+public sealed partial class LocalAccountService : IAccountService
 {
     public const string ProfileKey = "LocalProfile";
     private const string SignedOutKey = "LocalProfileSignedOut";

@@ -6,7 +6,7 @@ public sealed class UISettingPanelData
     public bool IsPauseGame { get; init; }
 }
 
-/// <summary>The switches; in a fight also the pause and the way home.</summary>
+/// <summary>The switches; at home also the cloud archive, and in a fight the pause and the way home.</summary>
 public sealed partial class UISettingPanel : Panel<UISettingPanelData>
 {
     private float CurrentTimeScale;
@@ -21,6 +21,8 @@ public sealed partial class UISettingPanel : Panel<UISettingPanelData>
         DamagFloat_Toggle.Drive(MenuArchitecture.Get<IFloatMessageCenterModel>().IsOpenShowDamageEffect);
         Continue_btn.OnClick(Close);
         GoHome_btn.OnClick(OnClickGoToMenu);
+        if (Data.IsInHome)
+            InitCloudCD().Forget();
         if (Data.IsPauseGame)
             (CurrentTimeScale, GameTime.Scale) = (GameTime.Scale, 0f);
     }

@@ -1,0 +1,23 @@
+namespace Morrowcairn.Game.Services;
+
+/// <summary>Where a gift code is typed or pasted.</summary>
+public sealed partial class UIGiftPackageCodePanel : Panel
+{
+    protected override void OnInit()
+    {
+        MaskClose_Btn.OnClick(Close);
+        Paste_Btn.OnClick(PasteOver);
+        Exchange_Btn.OnClick(() => GiftCodeRedemption.StartRequest(EnterGiftCodeInputField.Text).Forget());
+    }
+
+    protected override void OnClose() => MenuArchitecture.Get<ISaveSystem>().SaveGame();
+
+    /// <summary>Replaces what is there, as a player with only a mouse has no way to erase it.</summary>
+    private void PasteOver()
+    {
+        EnterGiftCodeInputField.Text = "";
+        EnterGiftCodeInputField.Paste();
+        if (EnterGiftCodeInputField.Text.Length == 0)
+            Messages.Refuse("请先复制礼包码");
+    }
+}

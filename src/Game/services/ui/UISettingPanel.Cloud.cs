@@ -1,0 +1,41 @@
+namespace Morrowcairn.Game.Services;
+
+public sealed partial class UISettingPanel
+{
+    /// <summary>The Unix second from which the next upload is allowed.</summary>
+    private long mNextUploadUnix;
+
+    private static ISaveSystem Saves => MenuArchitecture.Get<ISaveSystem>();
+
+    private static string FormatTime(long sec) => TimeSpan.FromSeconds(sec).ToString(sec >= 3600 ? @"hh\:mm\:ss" : @"mm\:ss");
+
+    private async Task InitCloudCD()
+    {
+        CreateCloudData_Btn.OnClick(() => OnClickCreateCloudData().Forget());
+        LoadCloudData_Btn.OnClick(() => Saves.DownLoadCloudData().Forget());
+        await CalculateCreateCloudCD();
+        this.Every(Wait.RealSeconds(1f), UpdateCloudCDTimer);
+    }
+
+    private async Task OnClickCreateCloudData()
+    {
+        var outcome = await Saves.CreateCloudData();
+        if (outcome.IsSuccess)
+            Messages.Show("云存档上传成功！");
+        else
+            Messages.Refuse(outcome.Message ?? "云存档上传失败，请稍后再试！");
+        await CalculateCreateCloudCD();
+    }
+
+    private async Task CalculateCreateCloudCD()
+    {
+        mNextUploadUnix = await Saves.GetLastCloudSaveUnixTime() + SaveSystem.CreateCloudDataCD;
+        UpdateCloudCDTimer();
+    }
+
+    private void UpdateCloudCDTimer()
+    {
+        var remaining = mNextUploadUnix - WallClock.UnixSeconds;
+        CreateCloudSaveCD_Text.Text = remaining < 1 ? "可上传云存档" : FormatTime(remaining);
+    }
+}

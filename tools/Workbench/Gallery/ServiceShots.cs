@@ -1,0 +1,26 @@
+namespace Morrowcairn.Workbench;
+
+internal static class ServiceShots
+{
+    [Gallery]
+    public static void CloudArchive(Studio studio)
+    {
+        using var game = studio.InMenu();
+        var settings = game.OpenSettings();
+        game.Tap(settings.CreateCloudData_Btn);
+        studio.Snap(game, "cloud-uploaded");
+        game.Play(3f);
+        game.Tap(settings.LoadCloudData_Btn);
+        studio.Snap(game, "cloud-restart");
+    }
+
+    [Gallery]
+    public static void GiftCode(Studio studio)
+    {
+        using var game = studio.InMenu();
+        game.Tap(game.Panel<MainMenuPanel>().GiftCode_Btn);
+        studio.Snap(game, "gift-code");
+        game.Redeem("XIANTU666");
+        studio.Snap(game, "gift-code-paid");
+    }
+}
