@@ -49,6 +49,7 @@ public sealed partial class UIDrawSkillsPanel : Panel<UIDrawSkillsPanelData>
     private void ShowAllUI(int DrawCount, int takeAllFrom)
     {
         TitleAnimation.Puppet.Play("Idle", loop: true);
+        TitleAnimation.TweenScale(1.5f, 0.6f);
         _table.Active = true;
         GetAllSkill_Btn.Active = DrawCount >= takeAllFrom;
         CreateDrawSkillCardView(SkillDeal.Deal(Data.uiEquipModel, DrawCount));

@@ -2,6 +2,9 @@ namespace Morrowcairn.Game.Skills;
 
 public sealed partial class UISkillCardDetailPanel
 {
+    private const int RowsAboveCurrent = 3;
+    private const float RowGap = 8f;
+
     public readonly Label SkillLevel_Text = Kit.Text("", 30, Theme.DeepJade, TextAlign.Right);
     public readonly ProgressBar Progression = new();
     public readonly TextButton Upgrade_Btn = TextButton.Ad("顿悟", ButtonStyle.Gold, 34);
@@ -10,7 +13,7 @@ public sealed partial class UISkillCardDetailPanel
     private readonly Picture Skill_Bg = new();
     private readonly Picture Skill_Icon = new();
     private readonly Label SkillName_Text = Kit.Text("", Theme.Title, align: TextAlign.Left);
-    private readonly Column Content = new(8f) { Hugs = true };
+    private readonly Column Content = new(RowGap) { Hugs = true };
     private ScrollList _levels = null!;
 
     public Button MaskClose_Btn { get; private set; } = null!;

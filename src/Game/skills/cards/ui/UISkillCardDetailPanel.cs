@@ -51,7 +51,7 @@ public sealed partial class UISkillCardDetailPanel : Panel<UISkillCardDetailPane
         // A save may hold a level beyond the last row.
         _highlighted = List_ActiveView[Math.Min(level, List_ActiveView.Count) - 1];
         _highlighted.HighLightText();
-        _levels.Reveal(List_ActiveView.ElementAtOrDefault(level) ?? _highlighted);
+        _levels.Offset = (level - 1 - RowsAboveCurrent) * (_highlighted.Size.Y + RowGap);
     }
 
     private void OnClickUpgradeSkill()
