@@ -73,7 +73,8 @@ public sealed class UIOnDragItemView : Pressable
         Events.Send(new UIExperienceRewardItemDragStartEvent(mBagOwner));
     }
 
-    protected override void OnDrag(Vector2 pointer, Vector2 step) => Position = pointer;
+    // The pointer can leave the canvas, where the item would vanish.
+    protected override void OnDrag(Vector2 pointer, Vector2 step) => Position = Vector2.Clamp(pointer, Canvas.Bounds.Min, Canvas.Bounds.Max);
 
     protected override void OnDragEnd()
     {
