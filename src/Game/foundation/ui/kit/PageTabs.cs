@@ -17,7 +17,7 @@ public sealed class PageTabs() : Row(12f)
         {
             page.Active = shown == page;
             face.Show(page.Active ? "Kit/SegmentOn" : "Kit/SegmentOff");
-            label.Colour = page.Active ? Theme.PaleGold : Theme.Ink;
+            (label.Colour, label.Outline) = page.Active ? (Rgba.White, Theme.Ink) : (Theme.Ink, (Rgba?)null);
         });
         return tab;
     }

@@ -21,8 +21,8 @@ public sealed class UIAdBuffView : Picture
         Add(Level_Text.At(314, 30, 90, 40));
         Add(Description.At(174, 76, 236, 40));
         Add(Slider_Porgress.At(174, 130, 230, 30));
-        Add(Kit.Icon("Icon/Clock", 34).Centered(442, 52));
-        Add(Duration_Text.At(464, 32, 120, 40));
+        Add(Kit.Icon("Icon/Clock", 34).Centered(438, 52));
+        Add(Duration_Text.At(459, 32, 116, 40));
         Add(EquipBuff_Btn.At(420, 92, 160, 76));
     }
 
