@@ -1,6 +1,6 @@
 namespace Morrowcairn.Harness;
 
-/// <summary>Ways to put the beast cards into a given state, for <see cref="GameHost.InMenu"/>.</summary>
+/// <summary>Ways to put the beast cards into a given state, for <see cref="GameHost.InMenu"/>, and to reach them.</summary>
 public static class PreparedBeasts
 {
     private static IUISpiritBeastModel Model => MenuArchitecture.Get<IUISpiritBeastModel>();
@@ -31,5 +31,12 @@ public static class PreparedBeasts
             Model.GetCardData()[id].CardState = SpiritBeastCardState.Equipped;
             MenuArchitecture.Send(new EquipSpiritBestAddModifier(id));
         }
+    }
+
+    /// <summary>Taps the beast tab, whose realm must have been reached.</summary>
+    public static UISpiritBeastPanel OpenBeastTab(this GameHost game)
+    {
+        game.Tap(game.Panel<UITabPanel>().PetToggle);
+        return game.Panel<UISpiritBeastPanel>();
     }
 }

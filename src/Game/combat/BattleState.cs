@@ -41,6 +41,7 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
         drops.OnInitialized(CreateDropRule(drops));
         InFightArchitecture.Get<IExperienceSystem>().OnInitializedBonus();
         OnInitSkillSystem(player, hud);
+        OnInitSpiritBeastSystem(player);
         InFightArchitecture.Get<IFriendSystem>().StartFriendSystem(FriendPositions);
     }
 
@@ -59,6 +60,13 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
         MenuArchitecture.Get<ISaveSystem>().SaveGame();
         InFightArchitecture.Deinit();
         GameTime.Scale = 1f;
+    }
+
+    private static void OnInitSpiritBeastSystem(IPlayer player)
+    {
+        var cards = MenuArchitecture.Get<IUISpiritBeastModel>();
+        foreach (var slot in cards.GetSlotData().Where(slot => slot.SlotState == SpiritBeastSlotState.EquippedCard))
+            InFightArchitecture.Get<ISpiritBeastSystem>().AddSpirit(player, slot.CardID, cards.GetCardLevelByID(slot.CardID));
     }
 
     private void OnInitSkillSystem(IPlayer player, IFightHud hud)

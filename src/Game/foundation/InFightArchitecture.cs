@@ -11,6 +11,7 @@ public sealed class InFightArchitecture : Container<InFightArchitecture>
         Register<IWaveSystem>(new WaveSystem());
         Register<IDropItemSystem>(new DropItemManagerSystem());
         Register<IGameResourceModel>(new InGameResourceModel());
+        Register<ISpiritBeastSystem>(new SpiritBeastSystem());
         Register<IFriendSystem>(new FriendSystem());
         Register<ITimeLineSystem>(new TimeLineSystem());
         Register<IExperienceSystem>(new ExperienceSystem());

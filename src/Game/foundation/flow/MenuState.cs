@@ -38,6 +38,7 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
     {
         var openers = new Dictionary<string, Action>
         {
+            ["PetToggle"] = OpenSpiritBeastPanel,
             ["MenuToggle"] = OpenMainMenuPanel,
             ["PartnerToggle"] = OpenUIFriendPanel,
             ["ExperienceToggle"] = OpenUIExperiencePanel,
@@ -45,6 +46,8 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
         };
         Panels.Open<UITabPanel>(Layer.Constant, new UITabPanelData(openers, Get<IUITabModel>(), Get<IPlayerModel>()));
     }
+
+    private static void OpenSpiritBeastPanel() => Panels.Open<UISpiritBeastPanel>(Layer.Common, new UISpiritBeastPanelData(Get<IMenuModel>(), Get<IUISpiritBeastModel>()));
 
     private static void OpenMainMenuPanel() => Panels.Open<MainMenuPanel>(Layer.Common,
         new MainMenuPanelData(Get<IMenuModel>(), Get<IGameFlowSystem>(), Get<IUpgradeSystem>(), Get<IPlayerModel>(),

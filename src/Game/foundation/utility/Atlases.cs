@@ -8,6 +8,8 @@ public static class Atlases
 
     public static Art Skill(string name) => Assets.Art("Resources/Atlas/Skill", name);
 
+    public static Art SpiritBeast(string name) => Assets.Art("Resources/Atlas/SpiritBeast", name);
+
     public static Art ResourceIcon(string name) => Assets.Art("Resources/Atlas/ResourceIcon", name);
 
     /// <summary>The icon of a currency or of the free-ad card.</summary>

@@ -48,6 +48,19 @@ public static class Theme
     public static readonly Rgba HitFlash = new(1f, 0.6f, 0.55f);
     public static readonly Rgba Frozen = new(0.65f, 0.85f, 1f);
 
+    /// <summary>By the beast's id.</summary>
+    public static readonly IReadOnlyDictionary<int, Rgba> BeastTrails = new Dictionary<int, Rgba>
+    {
+        [5001] = Rgba.Hex(0xffab4a),
+        [5002] = Rgba.Hex(0x8fe0f2),
+        [5003] = Rgba.Hex(0x9be07a),
+        [5004] = Rgba.Hex(0xc4efff),
+        [5011] = Rgba.Hex(0xc9a8ff),
+        [5012] = Rgba.Hex(0xffd75e),
+        [5013] = Rgba.Hex(0xe6fbff),
+        [5021] = Rgba.Hex(0x7fe8cf),
+    };
+
     public static readonly Rgba AffixGold = Rgba.Hex(0xffcb4f);
     public static readonly Rgba AffixBlue = Rgba.Hex(0x60b5fe);
     public static readonly Rgba AffixRed = Rgba.Hex(0xf4695b);

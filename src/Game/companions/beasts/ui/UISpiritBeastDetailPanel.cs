@@ -1,0 +1,65 @@
+namespace Morrowcairn.Game.Companions;
+
+public sealed record UISpiritBeastDetailPanelData(IUISpiritBeastModel uiSpiritBeastModel, int DetailID);
+
+/// <summary>What one beast does at its level, and the button that raises it.</summary>
+public sealed partial class UISpiritBeastDetailPanel : Panel<UISpiritBeastDetailPanelData>
+{
+    private IUISpiritBeastModel Beasts => Data.uiSpiritBeastModel;
+    private SpiritBeastCardData Card => Beasts.GetCardData()[Data.DetailID];
+
+    protected override void OnInit()
+    {
+        MaskClose_Btn.OnClick(Close);
+        Upgrade_Btn.OnClickEvent.Add(this, OnClickUpgradeSpiritBeast);
+
+        // A beast that is yet to be won can be looked at, but leaf must not be sunk into it.
+        Upgrade_Btn.Interactable = Card.CardState != SpiritBeastCardState.Locked;
+        SpiritBeastIcon.Art = Atlases.SpiritBeast(UISpriteNames.Dic_SpiritBeastIcon[Card.ID]);
+        UpdateAllView();
+    }
+
+    private void UpdateAllView()
+    {
+        var config = Beasts.GetSpiritBeastConfigByID(Card.ID);
+        MoveSpeed_Text.Text = $"飞行速度{UtilityClass.General(config.FlySpeed * 100f)}";
+        (Name_Text.Text, Level_Text.Text) = (Card.Name, $"等级{Card.Level}");
+        _stars.Show(Card);
+        _hint.Text = !Upgrade_Btn.Interactable ? "在灵田收获此灵兽后方可培养" : Beasts.CheckSpritBeastCardIsMaxLevel(Card.ID) ? "此灵兽已修至圆满" : "长按可连续升级";
+        UpdatePropertyView(config, config.AtLevel(Card.Level));
+    }
+
+    private void UpdatePropertyView(SpiritBeastConfig config, SpiritBeastLevelConfig level)
+    {
+        Damge_Text.Text = $"造成{level.DefaultDamageValue * 100f:F0}%角色攻击力的伤害";
+        Precent_Text.Text = $"上阵为角色增加{level.BonusValue}{UtilityClass.Dic_PropertyDescription[config.PropertyType]}";
+        Skill_Text.Text = config.SkillDescription.Replace("<Rate>", $"{level.HitRate * 100f:F0}%").Replace("<Skill>", UtilityClass.General(level.SkillValue));
+
+        (var held, Btn_Text.Text, CostIcon.Art) = level.CostType == ResourcesType.Debris
+            ? (Beasts.GetSpiritBeastDebrisCountByID(config.ID), "进阶", SpiritBeastIcon.Art)
+            : (Beasts.SpiritLeafNumber.Value, "升级", Atlases.Icon(ResourcesType.SpiritLeaf));
+        Cost_Text.Text = $"{held}/{level.UpgradeCostValue}";
+        Cost_Text.Colour = held >= level.UpgradeCostValue ? Theme.Paper : Theme.AffixRed;
+    }
+
+    private void OnClickUpgradeSpiritBeast()
+    {
+        var (id, starsBefore) = (Card.ID, Card.UpgradeCount);
+        var refusal = Beasts.CheckSpritBeastCardIsMaxLevel(id) ? "灵兽等级已满" : Beasts.CheckSpiritBeastCanUpgrade(id) ? null : "资源不足";
+        if (refusal is not null)
+        {
+            Upgrade_Btn.Cancel();
+            Messages.Refuse(refusal);
+            return;
+        }
+
+        Beasts.UpgradeSpiritBeastCardByID(id);
+        UpdateAllView();
+        Events.Send(new UpdateSpiritBeastCardView(id));
+
+        var isAdvance = Card.UpgradeCount > starsBefore;
+        SpiritBeastIcon.Pulse(1.08f);
+        (isAdvance ? _stars : (Widget)Level_Text).Pulse();
+        Sound.Play(isAdvance ? "Unlock" : "Upgrade");
+    }
+}
