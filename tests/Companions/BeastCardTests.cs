@@ -95,12 +95,26 @@ public class BeastCardTests
         Assert.Equal(("灵兽等级已满", leaf), (Assert.Single(game.SystemMessages), Beasts.SpiritLeafNumber.Value));
     }
 
-    [Fact]
-    public void The_tab_leads_to_the_farm()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_harvested_beast_can_be_equipped_on_coming_back_from_the_farm_and_strikes_in_the_next_fight(bool byFarmTip)
     {
-        using var game = InMenu(() => { });
-        game.Tap(game.OpenBeastTab().GetSpiritBeast_Btn);
-        Assert.Equal((true, false), (game.IsOpen<UIFarmPanel>(), game.IsOpen<UISpiritBeastPanel>()));
+        // This seed always brings a beast.
+        using var game = InMenu(() => PreparedFarm.Ripe(2007));
+        game.Play(1.5f);
+        game.Tap(byFarmTip ? game.Panel<MainMenuPanel>().FarmTip_Btn : game.OpenBeastTab().GetSpiritBeast_Btn);
+        game.Tap(game.Panel<UIFarmPanel>().GetAllGrow_Btn);
+        game.Play(2f);
+        game.Tap(game.Panel<UIHarvestPanel>().MskClose_Btn);
+        game.Tap(game.Panel<UIFarmPanel>().Back_Btn);
+        game.Tap(game.Panel<UISpiritBeastPanel>().Dic_ActiveSpiritCardViews.Values.Single(card => !card.LockState.IsShown).Equip_Btn);
+        game.Tap(game.Panel<UITabPanel>().MenuToggle);
+
+        var arena = new Arena(game);
+        arena.SheatheSword();
+        var enemy = arena.Spawn(2f, -1f);
+        game.PlayUntil(() => Arena.DamageTo(enemy) > 0f, atMostSeconds: 5f);
     }
 
     [Theory]

@@ -22,9 +22,10 @@ public static class PreparedFarm
     /// <summary>Fills the first empty fields with plants that are ripe from the next frame on.</summary>
     public static void Ripe(params int[] seeds) => Array.ForEach(seeds, seed => Growing(seed, TimeSpan.Zero));
 
-    /// <summary>Opens the farm from the main menu.</summary>
+    /// <summary>Opens the farm through the beast tab, whose realm must have been reached.</summary>
     public static UIFarmPanel OpenFarm(this GameHost game)
     {
-        return Panels.Open<UIFarmPanel>(Layer.Constant, new UIFarmPanelData(game.Menu, game.Get<IUISpiritBeastModel>(), Farm));
+        game.Tap(game.OpenBeastTab().GetSpiritBeast_Btn);
+        return game.Panel<UIFarmPanel>();
     }
 }

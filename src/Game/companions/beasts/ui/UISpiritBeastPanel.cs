@@ -23,6 +23,13 @@ public sealed partial class UISpiritBeastPanel : Panel<UISpiritBeastPanelData>
             CreateSpiritBeastCardView(card);
     }
 
+    // The main menu's farm tip leaves the tab open beneath the farm, where a harvest may unlock a beast.
+    protected override void OnOpen()
+    {
+        foreach (var view in Dic_ActiveSpiritCardViews.Values)
+            view.UpdateView();
+    }
+
     private void CreateSpiritBeastSlotView(SpiritBeastSlotData slot)
     {
         var view = Templates.Create<UISpiritSlotView>("Resources/UIPrefab/UISpiritBeast/UISpiritSlotView", EquipSpiritContainer);

@@ -37,7 +37,7 @@ public sealed partial class UIFarmPanel : Panel<UIFarmPanelData>
 
     protected override void OnInit()
     {
-        Back_Btn.OnClick(Close);
+        Back_Btn.OnClick(OnClickBack);
         OpenPlantShop_Btn.OnClick(PlantShopSubPanel.Show);
         QuickGrow_Btn.OnClick(OnClickQuickGrow);
         GetAllGrow_Btn.OnClick(OnClickGetAllGrow);
@@ -57,6 +57,12 @@ public sealed partial class UIFarmPanel : Panel<UIFarmPanelData>
     protected override void OnClose() => SaveGame();
 
     private static void SaveGame() => MenuArchitecture.Get<ISaveSystem>().SaveGame();
+
+    private void OnClickBack()
+    {
+        Panels.Open<UISpiritBeastPanel>(Layer.Common, new UISpiritBeastPanelData(Data.mMenuModel, Data.mSpiritBeastModel));
+        Close();
+    }
 
     private List<FieldModel> FieldsIn(FieldStateType state) => Farm.GetListField().FindAll(field => field.StateType == state);
 
