@@ -121,7 +121,8 @@ public sealed class GameWindow : IShell, IDisposable
         {
             // With Control or Command held, V types nothing.
             paste |= key == KeyboardKey.V && typed is null;
-            typed += key == KeyboardKey.Backspace ? "\b" : null;
+            if (key == KeyboardKey.Backspace)
+                typed += '\b';
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             typed += '\b';
