@@ -38,11 +38,11 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
     {
         var openers = new Dictionary<string, Action>
         {
-            ["PetToggle"] = OpenSpiritBeastPanel,
             ["MenuToggle"] = OpenMainMenuPanel,
+            ["SkillToggle"] = OpenUIEquipSkillPanel,
+            ["PetToggle"] = OpenSpiritBeastPanel,
             ["PartnerToggle"] = OpenUIFriendPanel,
             ["ExperienceToggle"] = OpenUIExperiencePanel,
-            ["SkillToggle"] = () => Panels.Open<UIEquipSkillPanel>(Layer.Common, new UIEquipSkillPanelData(Get<IMenuModel>(), Get<IUIEquipSkillModel>())),
         };
         Panels.Open<UITabPanel>(Layer.Constant, new UITabPanelData(openers, Get<IUITabModel>(), Get<IPlayerModel>()));
     }
@@ -52,6 +52,8 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
     private static void OpenMainMenuPanel() => Panels.Open<MainMenuPanel>(Layer.Common,
         new MainMenuPanelData(Get<IMenuModel>(), Get<IGameFlowSystem>(), Get<IUpgradeSystem>(), Get<IPlayerModel>(),
             Get<IHangUpModel>(), Get<IAchievementSystem>(), Get<IDailyMissionSystem>()));
+
+    private static void OpenUIEquipSkillPanel() => Panels.Open<UIEquipSkillPanel>(Layer.Common, new UIEquipSkillPanelData(Get<IMenuModel>(), Get<IUIEquipSkillModel>()));
 
     private static void OpenUIFriendPanel() => Panels.Open<UIFriendPanel>(Layer.Common, new UIFriendPanelData(Get<IUIFriendModel>(), Get<IMenuModel>()));
 
