@@ -57,13 +57,13 @@ public sealed class GameHost : HeadlessHost
     public bool IsOpen<T>() where T : Panel => Panels.Get<T>() is not null;
 
     /// <summary>Quits in order (or crashes), lets time pass, and starts again on the same data. This host is then spent.</summary>
-    public GameHost Restart(TimeSpan away = default, bool crash = false)
+    public GameHost Restart(TimeSpan away = default, bool crash = false, int seed = 1)
     {
         if (!crash)
             Runtime.Shutdown();
         Dispose();
         Clock.Advance(away);
-        var next = new GameHost(Data, Clock, painter: _painter) { FrameSeconds = FrameSeconds };
+        var next = new GameHost(Data, Clock, seed, _painter) { FrameSeconds = FrameSeconds };
         next.Step(10);
         return next;
     }

@@ -25,6 +25,8 @@ public sealed partial class UIRebirthPanel : Panel<UIRebirthPanelData>
 
     private IMenuModel Menu => Data.mMenuModel;
 
+    public static int BallsFor(int stagesPassed) => stagesPassed < minRebirthLevelIndex ? 0 : (3 * stagesPassed - 30) * (stagesPassed - 7) / 2;
+
     protected override void OnInit()
     {
         Data.mRebirthModel.RebirthNumber.Bind(this, number => RebitrhNumber_Text.Text = $"转生次数{number}");
@@ -44,14 +46,14 @@ public sealed partial class UIRebirthPanel : Panel<UIRebirthPanelData>
 
     private static RebirthReward[] RewardsFor(int stagesPassed)
     {
-        var (stages, balls) = stagesPassed < minRebirthLevelIndex ? (0, 0) : (stagesPassed, (3 * stagesPassed - 30) * (stagesPassed - 7) / 2);
+        var stages = stagesPassed < minRebirthLevelIndex ? 0 : stagesPassed;
         return
         [
             new(ResourcesType.Elixir, ELIXIR_REWARD_COUNT * stages, amount => new IncreaseElixirInMenuCommand(amount)),
             new(ResourcesType.Crystal, CRYSTAL_REWARD_COUNT * stages, amount => new IncreaseCrystalInMenuCommand(amount)),
             new(ResourcesType.SpiritLeaf, SPIRIT_LEAF_REWARD_COUNT * stages, amount => new IncreaseSpiritLeafInMenuCommand(amount)),
             new(ResourcesType.Jade, JADE_REWARD_COUNT * stages, amount => new IncreaseJadeInMenuCommand(amount)),
-            new(ResourcesType.RebirthBall, balls, amount => new IncreaseRebirthBallInMenuCommand(amount)),
+            new(ResourcesType.RebirthBall, BallsFor(stages), amount => new IncreaseRebirthBallInMenuCommand(amount)),
         ];
     }
 

@@ -1,6 +1,6 @@
 namespace Morrowcairn.Tests.Journeys;
 
-public class FirstDayTests
+public class FirstFightTests
 {
     [Fact]
     public void A_new_player_is_led_from_consent_through_the_first_fight_and_keeps_the_winnings()
