@@ -31,7 +31,7 @@ public class RebirthTests
     }
 
     [Fact]
-    public void Balls_buy_rule_levels_and_reached_items_and_the_rules_take_effect_on_leaving()
+    public void Balls_buy_rule_levels_and_reached_items_and_a_crash_in_the_shop_loses_no_bonus()
     {
         using var game = GameHost.InMenu(() =>
         {
@@ -40,8 +40,7 @@ public class RebirthTests
             PreparedRebirth.Rules(14, RuleType.FarmIncome);
         });
         var plain = Player.mAttackProperty.GetFinalValue();
-        var screen = game.OpenRebirth();
-        game.Tap(screen.Rule_Btn);
+        game.Tap(game.OpenRebirth().Rule_Btn);
         var shop = game.Panel<UIRulePanel>();
         var (attack, farm) = (shop.List_UIRuleEntryView[1], shop.List_UIRuleEntryView[^1]);
         game.Tap(farm.Upgrade_Btn);
@@ -56,8 +55,7 @@ public class RebirthTests
         Assert.Equal((0, true), (Model.RebirthBall.Value, Model.Dic_DivineItemData[11001].IsActive()));
         Assert.DoesNotContain(shop.List_DivineItemView, card => card.UnLock_Btn.IsShown);
 
-        game.Tap(shop.Close_Btn);
-        game.Tap(screen.Close_Btn);
+        game.Get<ISaveSystem>().SaveGame();
         using var again = game.Restart(crash: true);
         Assert.Equal((plain + 5000f, 7f), (Player.mAttackProperty.GetFinalValue(), again.Get<IFarmModel>().FarmInCome.FinalValue));
     }

@@ -66,17 +66,33 @@ public sealed class BlessingsSystem : GameSystem, IBlessingsSystem
     {
         blessing.IsActive = endTime > WallClock.UnixSeconds;
         blessing.EndTime = blessing.IsActive ? endTime : 0;
-
-        // The elixir blessing has no stat: the end of a fight asks whether it is active.
-        if (blessing.Type == BlessingsType.Elixir)
-            return;
-        var player = MenuArchitecture.Get<IPlayerModel>();
-        var (stat, id) = blessing.Type == BlessingsType.Attack ? (player.mAttackProperty, AttackSourceID) : (player.mMaxHealthProperty, MaxHealthSourceID);
         if (blessing.IsActive)
+            ApplyBlessingEffect(blessing);
+        else
+            RemoveBlessingEffect(blessing.Type);
+    }
+
+    private static void ApplyBlessingEffect(BlessingsData blessing)
+    {
+        if (TargetOf(blessing.Type) is var (stat, id))
             stat.ReplaceModifiersByOne(id, new M_Modifier(id, 0f, blessing.ModifierValue));
         else
+            Log.Info("使用IsActive来标记是否开启了灵石Buff");
+    }
+
+    private static void RemoveBlessingEffect(BlessingsType type)
+    {
+        if (TargetOf(type) is var (stat, id))
             stat.RemoveModifier(id);
     }
+
+    /// <summary>The elixir blessing has no stat: the end of a fight asks whether it is active.</summary>
+    private static (M_Property Stat, int SourceID)? TargetOf(BlessingsType type) => type switch
+    {
+        BlessingsType.Attack => (MenuArchitecture.Get<IPlayerModel>().mAttackProperty, AttackSourceID),
+        BlessingsType.MaxHealth => (MenuArchitecture.Get<IPlayerModel>().mMaxHealthProperty, MaxHealthSourceID),
+        _ => null,
+    };
 
     private static string EndOf(BlessingsData blessing) => $"{WallClock.ToLocal(blessing.EndTime):yyyy-MM-dd HH:mm:ss}";
 }

@@ -9,7 +9,8 @@ public sealed class HarvestStatistics
     /// <summary>Debris by beast ID.</summary>
     public OrderedDictionary<int, int> Dic_SpiritBeast { get; } = [];
 
-    public void IncreaseResources(ResourcesType type, int count) => Dic_resourcesNumber[type] = UtilityClass.AddCapped(Dic_resourcesNumber.GetValueOrDefault(type), count);
+    public void IncreaseResources(ResourcesType type, int count) =>
+        Dic_resourcesNumber[type] = UtilityClass.AddCapped(Dic_resourcesNumber.GetValueOrDefault(type), count);
 
     public void IncreaseSpiritBeast(int id, int count) => Dic_SpiritBeast[id] = UtilityClass.AddCapped(Dic_SpiritBeast.GetValueOrDefault(id), count);
 

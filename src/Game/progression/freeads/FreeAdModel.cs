@@ -32,6 +32,11 @@ public interface IFreeAdModel : ISaveObject
     void CheckIsNewDay();
 }
 
+public sealed class IncreaseFreeAdCardCommand(int Count) : Command
+{
+    protected override void OnExecute() => MenuArchitecture.Get<IFreeAdModel>().AccumulateFreedAdNumber.AddCapped(Count);
+}
+
 public sealed class CheckAdFreeRestTimeCommand : Command
 {
     protected override void OnExecute() => MenuArchitecture.Get<IFreeAdModel>().CheckIsNewDay();
@@ -97,12 +102,17 @@ public sealed class FreeAdModel : Model, IFreeAdModel
             Log.Info("<color=green>今日观看广告已完成</color>");
             return;
         }
-        if (++LookAdCount.Value >= NEED_LOOK_AD_COUNT && !ThisDayIsGiveReward)
-        {
-            ThisDayIsGiveReward = true;
-            DailyFreedAdNumber.Value += DAILY_FREE_AD_COUNT;
-        }
+        LookAdCount.Value++;
+        TryGiveDailyFreeAdReward();
         Announce();
+    }
+
+    private void TryGiveDailyFreeAdReward()
+    {
+        if (LookAdCount.Value < NEED_LOOK_AD_COUNT || ThisDayIsGiveReward)
+            return;
+        ThisDayIsGiveReward = true;
+        DailyFreedAdNumber.Value += DAILY_FREE_AD_COUNT;
     }
 
     private void OnLookFreeAdEvent(LookFreeAdEvent spent)

@@ -66,7 +66,7 @@ public sealed class AchievementSystem : EntrySystem<AchievementItem>, IAchieveme
     {
         if (!item.UnLockState || !item.CompleteState)
             return;
-        foreach (var follower in Entries.Values.Where(other => !other.UnLockState && other.PrerequisitesID == item.ID))
+        foreach (var follower in FilterPrerequisitesByID(item.ID))
         {
             follower.UnLockState = true;
 
@@ -74,4 +74,7 @@ public sealed class AchievementSystem : EntrySystem<AchievementItem>, IAchieveme
             TryUnLockNextAchievementItems(follower);
         }
     }
+
+    /// <summary>The locked achievements that wait for this one.</summary>
+    private IEnumerable<AchievementItem> FilterPrerequisitesByID(int id) => Entries.Values.Where(item => !item.UnLockState && item.PrerequisitesID == id);
 }

@@ -66,7 +66,7 @@ public abstract class EntrySystem<TItem> : GameSystem where TItem : MissionsItem
     private static void Credit(ResourcesType currency, UIFlyToPosType target, Bindable<int> wallet, int amount)
     {
         Messages.Fly(currency, target);
-        wallet.Value = UtilityClass.AddCapped(wallet.Value, amount);
+        wallet.AddCapped(amount);
     }
 
     private static void Strengthen(M_Property stat, TItem item)

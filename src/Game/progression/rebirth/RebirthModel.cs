@@ -31,11 +31,7 @@ public interface IRebirthModel : ISaveObject
 
 public sealed class IncreaseRebirthBallInMenuCommand(int number) : Command
 {
-    protected override void OnExecute()
-    {
-        var balls = MenuArchitecture.Get<IRebirthModel>().RebirthBall;
-        balls.Value = UtilityClass.AddCapped(balls.Value, number);
-    }
+    protected override void OnExecute() => MenuArchitecture.Get<IRebirthModel>().RebirthBall.AddCapped(number);
 }
 
 /// <summary>What rebirths earn, and none takes away.</summary>

@@ -1,6 +1,6 @@
 namespace Morrowcairn.Game.Progression;
 
-/// <summary>The visit to the rebirth screen. Rule levels bought there take effect on the way out.</summary>
+/// <summary>The visit to the rebirth screen. Leaving it puts every rule in force, and saves.</summary>
 public sealed class RebirthState(GameFlowSystem owner, GenericsStateMachine<GameStates> machine) : GameState(owner, machine)
 {
     public override GameStates StateType => GameStates.Rebirth;

@@ -64,7 +64,8 @@ public sealed class PlayerModel : Model, IPlayerModel
         LoadDefaultData();
         if (record is not PlayerSaveData saved)
             return;
-        M_Property[] stats = [saved.Level, saved.AttackValue, saved.MaxHealth, saved.AttackSpeed, saved.Vampire, saved.CriticalHitRate, saved.CriticalMultiplier, saved.DamageReduction];
+        M_Property[] stats =
+            [saved.Level, saved.AttackValue, saved.MaxHealth, saved.AttackSpeed, saved.Vampire, saved.CriticalHitRate, saved.CriticalMultiplier, saved.DamageReduction];
         foreach (var (type, stat) in Types.Zip(stats))
             Set(type, stat.GetLevel(), stat.List_Modifiers);
         Log.Info($"当前暴击的最终数值是：{mCriticalMultiplierProperty.GetFinalValue()},等级是：{mCriticalMultiplierProperty.GetLevel()}");

@@ -49,11 +49,17 @@ public sealed class UpgradeSystem : GameSystem, IUpgradeSystem
 
     public float GetValueByLevelInGame(CharacterPropertyType propertyType, int menuLevel) => GetValueByLevelInMenu(propertyType, menuLevel);
 
-    public int GetInMenuPropertyDeplete(CharacterPropertyType propertyType, int currentLevel) => (int)(Priced(propertyType)?.MenuCost(Guarded(currentLevel)) ?? 0f);
+    public int GetInMenuPropertyDeplete(CharacterPropertyType propertyType, int currentLevel) =>
+        (int)(Priced(propertyType)?.MenuCost(Guarded(currentLevel)) ?? 0f);
 
-    public int GetInGamePropertyDeplete(CharacterPropertyType propertyType, int currentLevel) => (int)(Priced(propertyType)?.GameCost(Guarded(currentLevel)) ?? 0f);
+    public int GetInGamePropertyDeplete(CharacterPropertyType propertyType, int currentLevel) =>
+        (int)(Priced(propertyType)?.GameCost(Guarded(currentLevel)) ?? 0f);
 
-    public string GetLevelName(int level) => levelNameData.List_PlayerLevelName[Math.Clamp(level, 1, levelNameData.List_PlayerLevelName.Count) - 1].Name;
+    public string GetLevelName(int level)
+    {
+        var realms = levelNameData.List_PlayerLevelName;
+        return realms[Math.Clamp(level, 1, realms.Count) - 1].Name;
+    }
 
     public bool IsMaxLevelInMenu(CharacterPropertyType propertyType, int level) => level >= GetMaxLevelByPropertyType(propertyType);
 

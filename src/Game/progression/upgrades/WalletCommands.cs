@@ -14,7 +14,6 @@ public sealed class IncreaseCrystalInMenuCommand(int Value) : Command
     protected override void OnExecute()
     {
         Log.Info($"发送增加仙晶命令！增加数量：{Value}");
-        var crystal = MenuArchitecture.Get<IMenuModel>().CrystalNumber;
-        crystal.Value = UtilityClass.AddCapped(crystal.Value, Value);
+        MenuArchitecture.Get<IMenuModel>().CrystalNumber.AddCapped(Value);
     }
 }

@@ -51,8 +51,11 @@ public sealed partial class LocalAccountService
 
     private static string PathOf(string fileId) => $"{ArchiveFolder}/{fileId}.archive";
 
-    private static int IndexOf(List<ArchiveEntry> archives, string archiveId) =>
-        archives.FindIndex(entry => entry.ArchiveId == archiveId) is >= 0 and var index ? index : throw new AccountServiceException(NoSuchArchive, "There is no such archive.");
+    private static int IndexOf(List<ArchiveEntry> archives, string archiveId)
+    {
+        var index = archives.FindIndex(entry => entry.ArchiveId == archiveId);
+        return index >= 0 ? index : throw new AccountServiceException(NoSuchArchive, "There is no such archive.");
+    }
 
     /// <summary>Each upload gets a file of its own, so one that breaks off leaves the archive before it whole.</summary>
     private static ArchiveEntry Receive(string archiveId, ArchiveMetadata metadata, string filePath)
@@ -66,7 +69,8 @@ public sealed partial class LocalAccountService
     {
         try
         {
-            return App.Data.Exists(IndexPath) ? [.. JsonSerializer.Deserialize(App.Data.Read(IndexPath), ArchiveJson.Default.ListArchiveEntry)?.OfType<ArchiveEntry>() ?? []] : [];
+            var listed = App.Data.Exists(IndexPath) ? JsonSerializer.Deserialize(App.Data.Read(IndexPath), ArchiveJson.Default.ListArchiveEntry) : null;
+            return listed?.FindAll(entry => entry is not null) ?? [];
         }
         catch (JsonException)
         {

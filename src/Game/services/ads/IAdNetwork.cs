@@ -13,7 +13,8 @@ public interface IAdNetwork
 public sealed record AdNetworkSettings(string AppId, string AppName, AdPrivacy Privacy, bool UseMediation = true, bool Debug = false);
 
 /// <summary>What a network would be allowed to do on a phone. The built-in one does none of it.</summary>
-public sealed record AdPrivacy(bool ReadPhoneState, bool WriteExternalStorage, bool ReadWifiState, bool UseLocation, bool ReadDeviceId, bool WatchInstalls, bool Personalise);
+public sealed record AdPrivacy(
+    bool ReadPhoneState, bool WriteExternalStorage, bool ReadWifiState, bool UseLocation, bool ReadDeviceId, bool WatchInstalls, bool Personalise);
 
 public sealed record AdSlot(string Code, bool SupportsDeepLinks = true, bool IsVertical = true, bool IsMuted = false);
 

@@ -14,13 +14,15 @@ public sealed class RewardVideoManager(IAdNetwork network) : IAdAdapter
 
     private ILoadedAd? mRewardVideoAd;
 
-    public void OnInit() => network.Start(new AdNetworkSettings(ServiceConfig.Load().AdAppId, APP_NAME, GetPrivacyConfiguration()), SdkInitCallback);
+    public void OnInit() => network.Start(BuildSdkConfiguration(), SdkInitCallback);
 
     public void ShowRewardAdVideo(Action? OnSucceed, Action? OnFail)
     {
         DropAd();
         network.Load(BuildRewardAdSlot(), new RewardVideoAdListener(this, OnSucceed, OnFail));
     }
+
+    private static AdNetworkSettings BuildSdkConfiguration() => new(ServiceConfig.Load().AdAppId, APP_NAME, GetPrivacyConfiguration());
 
     private static AdPrivacy GetPrivacyConfiguration() =>
         new(ReadPhoneState: true, WriteExternalStorage: false, ReadWifiState: true, UseLocation: true, ReadDeviceId: true, WatchInstalls: false, Personalise: true);
@@ -30,8 +32,10 @@ public sealed class RewardVideoManager(IAdNetwork network) : IAdAdapter
     private void SdkInitCallback(bool success, string message)
     {
         Log.Info($"广告初始化：{success} {message}");
-        network.Preload(BuildRewardAdSlot(), parallelCount: 2, intervalSeconds: 2);
+        PreLoadRewardAD();
     }
+
+    private void PreLoadRewardAD() => network.Preload(BuildRewardAdSlot(), parallelCount: 2, intervalSeconds: 2);
 
     private void DropAd()
     {

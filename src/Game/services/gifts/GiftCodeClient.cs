@@ -12,10 +12,7 @@ public sealed class GiftCodeClient(string address)
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
 
     /// <summary>Null for an address that would show the code and the account to the network.</summary>
-    public Uri? Endpoint { get; } =
-        Uri.TryCreate(address.Length == 0 ? "http://localhost" : address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback))
-            ? new Uri(uri, SubmitPath)
-            : null;
+    public Uri? Endpoint { get; } = FindEndpoint(address.Length == 0 ? "http://localhost" : address);
 
     /// <summary>Whatever goes wrong comes back as a reply that reports failure.</summary>
     public async Task<RewardResponse> Submit(string giftCode)
@@ -27,7 +24,9 @@ public sealed class GiftCodeClient(string address)
         }
 
         // A redirect or a proxy could carry the request past the check on its address.
-        HttpMessageHandler handler = address.Length == 0 ? new LocalGiftCodeService() : new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !Endpoint.IsLoopback };
+        HttpMessageHandler handler = address.Length == 0
+            ? new LocalGiftCodeService()
+            : new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !Endpoint.IsLoopback };
         using var http = new HttpClient(handler) { Timeout = Timeout, MaxResponseContentBufferSize = MostReplyBytes };
         using var body = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(Sign(giftCode), GiftCodeJson.Default.GiftCodeRequest));
         body.Headers.ContentType = new("application/json");
@@ -43,6 +42,14 @@ public sealed class GiftCodeClient(string address)
             Log.Error(fault.GetType().Name);
             return RewardResponse.Failure();
         }
+    }
+
+    private static Uri? FindEndpoint(string host)
+    {
+        if (!Uri.TryCreate(host, UriKind.Absolute, out var uri))
+            return null;
+        var isPrivate = uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback);
+        return isPrivate ? new Uri(uri, SubmitPath) : null;
     }
 
     private static GiftCodeRequest Sign(string giftCode)

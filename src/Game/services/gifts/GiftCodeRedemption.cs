@@ -1,14 +1,5 @@
 namespace Morrowcairn.Game.Services;
 
-public sealed class IncreaseFreeAdCardCommand(int Count) : Command
-{
-    protected override void OnExecute()
-    {
-        var cards = MenuArchitecture.Get<IFreeAdModel>().AccumulateFreedAdNumber;
-        cards.Value = UtilityClass.AddCapped(cards.Value, Count);
-    }
-}
-
 /// <summary>Redeems a code and pays what the reply lists. It belongs to no panel, because the code is used up whether or not the player waits.</summary>
 public static class GiftCodeRedemption
 {
@@ -39,6 +30,14 @@ public static class GiftCodeRedemption
         [500002] = "与游戏方接口通讯发生了异常",
     };
 
+    private static readonly Dictionary<ResourcesType, UIFlyToPosType> FlyTargets = new()
+    {
+        [ResourcesType.Elixir] = UIFlyToPosType.Menu_Elixir,
+        [ResourcesType.Crystal] = UIFlyToPosType.Menu_Crystal,
+        [ResourcesType.SpiritLeaf] = UIFlyToPosType.SpiritBeast_SpiritLeaf,
+        [ResourcesType.Jade] = UIFlyToPosType.Menu_Jade,
+    };
+
     public static async Task StartRequest(string giftCode)
     {
         var reply = await ServiceProviders.Current.GiftCodes.Submit(giftCode);
@@ -65,20 +64,9 @@ public static class GiftCodeRedemption
 
     private static void GetRewardAndPlayTweenAnimation(ResourcesType resourcesType, int count)
     {
-        (Command? Credit, UIFlyToPosType Target) reward = resourcesType switch
-        {
-            ResourcesType.Elixir => (new IncreaseElixirInMenuCommand(count), UIFlyToPosType.Menu_Elixir),
-            ResourcesType.Crystal => (new IncreaseCrystalInMenuCommand(count), UIFlyToPosType.Menu_Crystal),
-            ResourcesType.SpiritLeaf => (new IncreaseSpiritLeafInMenuCommand(count), UIFlyToPosType.SpiritBeast_SpiritLeaf),
-            ResourcesType.Jade => (new IncreaseJadeInMenuCommand(count), UIFlyToPosType.Menu_Jade),
-            ResourcesType.FreeAdCard => (new IncreaseFreeAdCardCommand(count), UIFlyToPosType.None),
-            ResourcesType.RebirthBall => (new IncreaseRebirthBallInMenuCommand(count), UIFlyToPosType.None),
-            _ => (null, UIFlyToPosType.None),
-        };
-        if (reward.Credit is not null)
-            MenuArchitecture.Send(reward.Credit);
-        if (reward.Target != UIFlyToPosType.None)
-            Messages.Fly(resourcesType, reward.Target);
+        Wallets.Credit(resourcesType, count);
+        if (FlyTargets.TryGetValue(resourcesType, out var target))
+            Messages.Fly(resourcesType, target);
     }
 
     private static void ErrorCodeProcessing(int errorCode)

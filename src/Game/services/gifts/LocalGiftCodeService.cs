@@ -16,7 +16,8 @@ public sealed class LocalGiftCodeService : HttpMessageHandler
     {
         var reply = Answer(request.Content?.ReadAsStream(cancellationToken) ?? Stream.Null);
         var status = reply.Error switch { 0 => HttpStatusCode.OK, ServerFault => HttpStatusCode.InternalServerError, _ => HttpStatusCode.BadRequest };
-        return Task.FromResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(reply, GiftCodeJson.Default.RewardResponse)) });
+        var body = JsonSerializer.SerializeToUtf8Bytes(reply, GiftCodeJson.Default.RewardResponse);
+        return Task.FromResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(body) });
     }
 
     private static RewardResponse Answer(Stream body)

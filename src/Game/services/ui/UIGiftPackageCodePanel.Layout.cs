@@ -2,7 +2,8 @@ namespace Morrowcairn.Game.Services;
 
 public sealed partial class UIGiftPackageCodePanel
 {
-    public readonly TextField EnterGiftCodeInputField = new(Kit.Text("", 30, align: TextAlign.Left), Kit.Text(" 请输入礼包码", 28, Theme.Muted, TextAlign.Left)) { MaxLength = 32 };
+    public readonly TextField EnterGiftCodeInputField =
+        new(Kit.Text("", 30, align: TextAlign.Left), Kit.Text(" 请输入礼包码", 28, Theme.Muted, TextAlign.Left)) { MaxLength = 32 };
     public readonly TextButton Paste_Btn = new("粘贴", fontSize: 28);
     public readonly TextButton Exchange_Btn = new("兑换", ButtonStyle.Gold, 34);
 

@@ -9,10 +9,10 @@ public sealed partial class UISettingPanel
 
     private static string FormatTime(long sec) => TimeSpan.FromSeconds(sec).ToString(sec >= 3600 ? @"hh\:mm\:ss" : @"mm\:ss");
 
+    private static void OnClickLoadCloudData() => Saves.DownLoadCloudData().Forget();
+
     private async Task InitCloudCD()
     {
-        CreateCloudData_Btn.OnClick(() => OnClickCreateCloudData().Forget());
-        LoadCloudData_Btn.OnClick(() => Saves.DownLoadCloudData().Forget());
         await CalculateCreateCloudCD();
         this.Every(Wait.RealSeconds(1f), UpdateCloudCDTimer);
     }

@@ -21,6 +21,8 @@ public sealed partial class UISettingPanel : Panel<UISettingPanelData>
         DamagFloat_Toggle.Drive(MenuArchitecture.Get<IFloatMessageCenterModel>().IsOpenShowDamageEffect);
         Continue_btn.OnClick(Close);
         GoHome_btn.OnClick(OnClickGoToMenu);
+        CreateCloudData_Btn.OnClick(() => OnClickCreateCloudData().Forget());
+        LoadCloudData_Btn.OnClick(OnClickLoadCloudData);
         if (Data.IsInHome)
             InitCloudCD().Forget();
         if (Data.IsPauseGame)

@@ -1,24 +1,52 @@
 namespace Morrowcairn.Game.Foundation;
 
-/// <summary>A row of tabs inside a window, which shows one of their pages at a time. The first one added starts chosen.</summary>
-public sealed class PageTabs() : Row(12f)
+/// <summary>A dark track of tabs inside a window, which shows one of their pages at a time. The first one added starts chosen.</summary>
+public sealed class PageTabs : Picture
 {
-    private readonly Bindable<Widget?> _shown = new();
+    private readonly Row _tabs = new();
+
+    public PageTabs() : base("Kit/WellDark")
+    {
+        Size = new Vector2(592, 92);
+        Add(_tabs.Fill());
+    }
+
+    public Bindable<Widget?> ShownPage { get; } = new();
 
     /// <summary>Adds the tab of a page, and hands it back.</summary>
-    public Pressable AddTab(string caption, Widget page, float width = 220f)
+    public PageTab AddTab(string icon, string caption, Widget page)
     {
-        var tab = Add(new Pressable().Sized(width, 68));
-        var face = tab.Add(new Picture().Fill());
-        var label = tab.Add(Kit.Text(caption, 30).Fill(16, 0, 16, 6));
-        tab.OnClick(() => _shown.Value = page);
-        _shown.Value ??= page;
-        _shown.Bind(tab, shown =>
-        {
-            page.Active = shown == page;
-            face.Show(page.Active ? "Kit/SegmentOn" : "Kit/SegmentOff");
-            (label.Colour, label.Outline) = page.Active ? (Rgba.White, Theme.Ink) : (Theme.Ink, (Rgba?)null);
-        });
+        var tab = _tabs.Add(new PageTab(icon, caption));
+        tab.OnClick(() => ShownPage.Value = page);
+        ShownPage.Value ??= page;
+        ShownPage.Bind(tab, shown => page.Active = tab.IsOn = shown == page);
         return tab;
+    }
+}
+
+/// <summary>One of the <see cref="PageTabs"/>. The chosen one is paper on the dark track.</summary>
+public sealed class PageTab : Pressable
+{
+    private readonly Picture _face = new("Kit/Card");
+
+    internal PageTab(string icon, string caption)
+    {
+        Size = new Vector2(288, 80);
+        Caption = Kit.Text(caption, 34).Sized(caption.Length * 34 + 8, 48);
+        Add(_face.Fill(0, 2, 0, -2));
+        var content = Add(new Row(8f).Fill());
+        content.Add(Kit.Icon(icon, 56));
+        content.Add(Caption);
+        Add(RedWarning.Pinned(Anchors.TopRight, -24, 20));
+    }
+
+    public Label Caption { get; }
+
+    public Badge RedWarning { get; } = new();
+
+    public bool IsOn
+    {
+        get => _face.Active;
+        internal set => (_face.Active, Caption.Colour) = (value, value ? Theme.Jade : Rgba.White);
     }
 }

@@ -31,11 +31,11 @@ public sealed class UIAdBuffView : Picture
     /// <summary>Keeps showing its blessing as the model has it.</summary>
     public void Follow(IBlessingsModel model)
     {
-        UpdateView(model);
-        EveryFrame(() => UpdateView(model));
+        UpdateRewardBuffView(model);
+        EveryFrame(() => UpdateRewardBuffView(model));
     }
 
-    private void UpdateView(IBlessingsModel model)
+    private void UpdateRewardBuffView(IBlessingsModel model)
     {
         var blessing = model.Dic_Blessing[Type];
         Level_Text.Text = $"等级{blessing.Level}";

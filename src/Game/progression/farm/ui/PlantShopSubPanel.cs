@@ -21,11 +21,7 @@ public sealed class PlantShopSubPanel : Widget
 
         var Content = _window.Add(new Grid(2, new Vector2(UIPlantSeedView.Width, UIPlantSeedView.Height), new Vector2(10)).At(45, 72, 602, 910));
         foreach (var seed in farm.GetPlantSeedModel().Values)
-        {
-            var card = Dic_ActiveUIPlantSeedView[seed.ID] = Templates.Create<UIPlantSeedView>(UIPlantSeedView.TemplatePath, Content);
-            card.Show(seed);
-            card.Select_Btn.OnClick(() => OnSelectSowingPlantSeedEvent(seed.ID));
-        }
+            CrateUIPlantSeedView(seed, Content);
 
         var terms = _window.Add(new Picture("Kit/Well").At(48, 996, 596, 66));
         terms.Add(Kit.Text("每块灵田", Theme.Body, Theme.Muted).At(20, 13, 116, 40));
@@ -47,6 +43,14 @@ public sealed class PlantShopSubPanel : Widget
 
     /// <summary>The window hides the fields, so this count is how a player sees that seeds went in.</summary>
     public void ShowEmptyFields(int count) => _emptyFields.Text = $"空闲灵田 {count} 块";
+
+    private void CrateUIPlantSeedView(PlantSeedModel seed, Grid content)
+    {
+        var card = Templates.Create<UIPlantSeedView>(UIPlantSeedView.TemplatePath, content);
+        card.Show(seed);
+        card.Select_Btn.OnClick(() => OnSelectSowingPlantSeedEvent(seed.ID));
+        Dic_ActiveUIPlantSeedView[seed.ID] = card;
+    }
 
     private void OnSelectSowingPlantSeedEvent(int id)
     {

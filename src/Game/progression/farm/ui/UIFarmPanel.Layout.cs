@@ -15,13 +15,7 @@ public sealed partial class UIFarmPanel
         Add(Kit.Backdrop("FarmBackdrop"));
         Add(new Picture("Kit/Ribbon").Sized(300, 84).Centered(360, 128)).PopIn().Add(Kit.Text("灵田", 36, Theme.PaleGold).Fill(76, 0, 76, 6));
 
-        // On the backdrop's terraces, two fields to each.
-        foreach (var (index, field) in Farm.GetListField().Index())
-        {
-            var slot = Templates.Create<FieldView>(FieldView.TemplatePath, this).Centered(190 + index % 2 * 340, 460 + index / 2 * 200);
-            slot.OnInit(field);
-            List_ActiveFieldView.Add(slot);
-        }
+        CreateFieldSlot();
 
         Add(GetAllGrow_Btn.Sized(340, 100).Centered(360, 1320));
         Add(Back_Btn.Centered(76, 1480));
@@ -32,5 +26,16 @@ public sealed partial class UIFarmPanel
         // Over the shop's dimming: seeds are bought with an eye on the purse.
         this.AddWallets(Data.mMenuModel);
         this.AddWallet(2, ResourcesType.SpiritLeaf, Data.mSpiritBeastModel.SpiritLeafNumber);
+    }
+
+    private void CreateFieldSlot()
+    {
+        // On the backdrop's terraces, two fields to each.
+        foreach (var (index, field) in Farm.GetListField().Index())
+        {
+            var slot = Templates.Create<FieldView>(FieldView.TemplatePath, this).Centered(190 + index % 2 * 340, 460 + index / 2 * 200);
+            slot.OnInit(field);
+            List_ActiveFieldView.Add(slot);
+        }
     }
 }

@@ -42,8 +42,8 @@ public sealed partial class UIFarmPanel : Panel<UIFarmPanelData>
         QuickGrow_Btn.OnClick(OnClickQuickGrow);
         GetAllGrow_Btn.OnClick(OnClickGetAllGrow);
         PlantShopSubPanel.Close_Btn.OnClick(() => PlantShopSubPanel.Active = false);
-        PlantShopSubPanel.Planting_Btn.OnClick(() => Plant(atMost: 1));
-        PlantShopSubPanel.PlantingAll_Btn.OnClick(() => Plant(atMost: List_ActiveFieldView.Count));
+        PlantShopSubPanel.Planting_Btn.OnClick(OnClickPlanting);
+        PlantShopSubPanel.PlantingAll_Btn.OnClick(OnClickPlantingAll);
         foreach (var slot in List_ActiveFieldView)
         {
             slot.OpenShop_Btn.OnClick(PlantShopSubPanel.Show);
@@ -75,13 +75,22 @@ public sealed partial class UIFarmPanel : Panel<UIFarmPanelData>
         PlantShopSubPanel.ShowEmptyFields(FieldsIn(FieldStateType.UnLockedEmptyPlant).Count);
     }
 
+    private void OnClickPlanting() => Plant(atMost: 1);
+
+    private void OnClickPlantingAll() => Plant(atMost: List_ActiveFieldView.Count);
+
     /// <summary>Sows the chosen seed in the first empty fields, as far as the elixir goes.</summary>
     private void Plant(int atMost)
     {
         var (seed, elixir) = (Farm.GetPlantSeedModel()[Farm.LastSelectPlantSeedID], Data.mMenuModel.ElixirNumber);
-        if ((Farm.GetFirstEmptyFieldModel() is null ? "没有空的灵田!" : elixir.Value < seed.BuyCost ? "灵石不足无法播种!" : null) is { } refusal)
+        if (Farm.GetFirstEmptyFieldModel() is null)
         {
-            Messages.Refuse(refusal);
+            Messages.Refuse("没有空的灵田!");
+            return;
+        }
+        if (elixir.Value < seed.BuyCost)
+        {
+            Messages.Refuse("灵石不足无法播种!");
             return;
         }
 

@@ -8,6 +8,14 @@ public readonly record struct UnLockFriendModel(int FriendID);
 /// <summary>The result of a harvest or a partner draw. It grants the tally when it closes, however that comes about.</summary>
 public sealed partial class UIHarvestPanel : Panel<UIHarvestPanelData>
 {
+    /// <summary>The currencies that a harvest pays, and the counter that each flies to.</summary>
+    private static readonly Dictionary<ResourcesType, UIFlyToPosType> FlyTargets = new()
+    {
+        [ResourcesType.Jade] = UIFlyToPosType.Menu_Jade,
+        [ResourcesType.SpiritLeaf] = UIFlyToPosType.SpiritBeast_SpiritLeaf,
+        [ResourcesType.Crystal] = UIFlyToPosType.SpiritBeast_Crystal,
+    };
+
     private HarvestStatistics Tally => Data.StatisticMessage;
 
     private IEnumerable<KeyValuePair<ResourcesType, int>> Currencies => Tally.Dic_resourcesNumber.Where(entry => entry.Value >= 1);
@@ -29,25 +37,13 @@ public sealed partial class UIHarvestPanel : Panel<UIHarvestPanelData>
         Tally.Clear();
     }
 
-    private static void Credit(ResourcesType type, int count)
-    {
-        (UIFlyToPosType Counter, Command Increase)? credit = type switch
-        {
-            ResourcesType.Jade => (UIFlyToPosType.Menu_Jade, new IncreaseJadeInMenuCommand(count)),
-            ResourcesType.SpiritLeaf => (UIFlyToPosType.SpiritBeast_SpiritLeaf, new IncreaseSpiritLeafInMenuCommand(count)),
-            ResourcesType.Crystal => (UIFlyToPosType.SpiritBeast_Crystal, new IncreaseCrystalInMenuCommand(count)),
-            _ => null,
-        };
-        if (credit is not var (counter, increase))
-            return;
-        Messages.Fly(type, counter);
-        MenuArchitecture.Send(increase);
-    }
-
     private void CalculateResult()
     {
-        foreach (var (type, count) in Currencies)
-            Credit(type, count);
+        foreach (var (type, count) in Currencies.Where(entry => FlyTargets.ContainsKey(entry.Key)))
+        {
+            Messages.Fly(type, FlyTargets[type]);
+            Wallets.Credit(type, count);
+        }
         foreach (var (id, count) in Tally.Dic_SpiritBeast)
             MenuArchitecture.Send(new GetSpiritBestCommand(id, count));
         foreach (var id in Tally.List_Friend)

@@ -23,13 +23,17 @@ public sealed class UIPlantSeedView : Widget
         Select_Btn.Add(Kit.Text(seed.Name).At(16, 112, 120, 32));
         AddTerm("Icon/Clock", Duration(seed.GrowthTime), 144);
         AddTerm("ResourceIcon/Small_Elixir", $"{seed.BuyCost}", 172);
-
-        var AffixVertical = Select_Btn.Add(new Column(7f, gravity: 0.5f).At(142, 14, 136, Height - 32));
-        foreach (var affix in seed.List_AffixGroup)
-            AffixVertical.Add(new AffixTemplate(affix.affixType));
+        CreateAffixView(seed.List_AffixGroup);
     }
 
     private static string Duration(TimeSpan time) => time.TotalHours >= 1 ? $"{time.TotalHours:0.#}小时" : $"{time.TotalMinutes:0.#}分钟";
+
+    private void CreateAffixView(List<RuntimeAffix> affixes)
+    {
+        var AffixVertical = Select_Btn.Add(new Column(7f, gravity: 0.5f).At(142, 14, 136, Height - 32));
+        foreach (var affix in affixes)
+            AffixVertical.Add(new AffixTemplate(affix.affixType));
+    }
 
     private void AddTerm(string icon, string text, float y)
     {

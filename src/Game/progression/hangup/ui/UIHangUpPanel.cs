@@ -57,7 +57,7 @@ public sealed partial class UIHangUpPanel : Panel<UIHangUpPanelData>
     {
         var menu = Data.menuModel;
         menu.ElixirNumber.Value += multiplier * HangUp.AccumulateElixir.Value;
-        menu.CrystalNumber.Value = UtilityClass.AddCapped(menu.CrystalNumber.Value, multiplier * HangUp.AccumulateCrystal.Value);
+        menu.CrystalNumber.AddCapped(multiplier * HangUp.AccumulateCrystal.Value);
         HangUp.ClearAccumulate();
         Data.hangUpSystem.UpdateLastClaimTime();
         Events.Send<GetHangUpRewardEvent>();

@@ -2,25 +2,26 @@ namespace Morrowcairn.Game.Progression;
 
 public sealed partial class UIAchievementPanel
 {
-    public readonly EntryTab AchievementToggle = new("Progression/Trophy", "成就");
-    public readonly EntryTab DailyMissionsToggle = new("Progression/Mission", "每日任务");
     public readonly Widget AchievementWindow = new();
     public readonly Widget TaskWindow = new();
     public readonly Column AchievementConent = new(6f) { Hugs = true };
     public readonly Column TaskContent = new(6f) { Hugs = true };
 
+    private readonly PageTabs _tabs = new();
     private readonly Column _allDone = new(12f, 0.5f);
 
     public Button MaskClose_Btn { get; private set; } = null!;
+    public PageTab AchievementToggle { get; private set; } = null!;
+    public PageTab DailyMissionsToggle { get; private set; } = null!;
 
     protected override void Build()
     {
         var dialog = new Dialog(this, "修行功绩", 684, 1240);
         MaskClose_Btn = dialog.AddCloseButton();
 
-        var tabs = dialog.Add(new Picture("Kit/WellDark").At(46, 72, 592, 92)).Add(new Row().Fill());
-        tabs.Add(AchievementToggle);
-        tabs.Add(DailyMissionsToggle);
+        dialog.Add(_tabs.Centered(342, 118));
+        AchievementToggle = _tabs.AddTab("Progression/Trophy", "成就", AchievementWindow);
+        DailyMissionsToggle = _tabs.AddTab("Progression/Mission", "每日任务", TaskWindow);
 
         var well = dialog.Add(new Picture("Kit/Well").Fill(38, 176, 38, 92));
         AddList(well.Add(AchievementWindow.Fill()), AchievementConent, "转生之后，成就可再度达成");
@@ -35,32 +36,5 @@ public sealed partial class UIAchievementPanel
     {
         window.Add(Kit.Scroll(content).Fill(4));
         window.Add(Kit.Text(footnote, 24, Theme.Muted).Sized(480, 36).Pinned(Anchors.Bottom, 0, 32));
-    }
-}
-
-/// <summary>One half of the panel's switch. The chosen half is paper on the dark track.</summary>
-public sealed class EntryTab : Pressable
-{
-    private readonly Picture _face = new("Kit/Card");
-
-    public EntryTab(string icon, string caption)
-    {
-        Size = new Vector2(288, 80);
-        Caption = Kit.Text(caption, 34).Sized(caption.Length * 34 + 8, 48);
-        Add(_face.Fill(0, 2, 0, -2));
-        var content = Add(new Row(8f).Fill());
-        content.Add(Kit.Icon(icon, 56));
-        content.Add(Caption);
-        Add(RedWarning.Pinned(Anchors.TopRight, -24, 20));
-    }
-
-    public Label Caption { get; }
-
-    public Badge RedWarning { get; } = new();
-
-    public bool IsOn
-    {
-        get => _face.Active;
-        set => (_face.Active, Caption.Colour) = (value, value ? Theme.Jade : Rgba.White);
     }
 }

@@ -20,18 +20,15 @@ public sealed partial class UIAchievementPanel : Panel<UIAchievementPanelData>
     protected override void OnInit()
     {
         MaskClose_Btn.OnClick(Close);
-        AchievementToggle.OnClick(() => ShowTab(missions: false));
-        DailyMissionsToggle.OnClick(() => ShowTab(missions: true));
         Events.On<AchievementGetRewardEvent>(this, OnAchievementItemGetRewardEvent);
         Events.On<DailyMissionGetRewardEvent>(this, OnUpdateSingleDailyMissionsView);
 
         ReflashAchievementUIView();
-        foreach (var (id, mission) in Missions)
-            (Dic_ActiveDailyMissionView[id] = CreateEntry(TaskContent, mission, new DailyMissionGetRewardEvent(id))).UpdateViewByMission(mission);
-        OderByMissionView();
+        CreateMissionEntry();
 
         // It opens on whatever lit the menu's red dot.
-        ShowTab(missions: DailyMissionsToggle.RedWarning.Active && !AchievementToggle.RedWarning.Active);
+        if (DailyMissionsToggle.RedWarning.Active && !AchievementToggle.RedWarning.Active)
+            _tabs.ShownPage.Value = TaskWindow;
     }
 
     protected override void OnClose() => MenuArchitecture.Get<ISaveSystem>().SaveGame();
@@ -47,17 +44,25 @@ public sealed partial class UIAchievementPanel : Panel<UIAchievementPanelData>
     /// <summary>Lifts the claimable rows to the top, the last of them first, and sinks the claimed ones.</summary>
     private static void Arrange(Column list, Dictionary<int, UIEntryView> rows, IEnumerable<MissionsItem> items)
     {
-        SceneObject[] RowsOf(Func<MissionsItem, bool> test) => [.. items.Where(item => rows.ContainsKey(item.ID) && test(item)).Select(item => rows[item.ID])];
+        var shown = items.Where(item => rows.ContainsKey(item.ID)).ToList();
+        var claimable = shown.Where(item => item.IsClaimable).Reverse();
+        var claimed = shown.Where(item => item.IsGetReward);
+        var inPlace = list.Children.ToList();
+        var unfinished = shown.Except(claimable).Except(claimed).OrderBy(item => inPlace.IndexOf(rows[item.ID]));
 
-        var (claimable, claimed) = (RowsOf(item => item.IsClaimable), RowsOf(item => item.IsGetReward));
-        foreach (var row in Enumerable.Reverse(claimable).Union(list.Children.Except(claimed)).Concat(claimed).ToArray())
-            list.Add(row);
+        // Adding a child again moves it to the end.
+        foreach (var item in claimable.Concat(unfinished).Concat(claimed))
+            list.Add(rows[item.ID]);
     }
 
-    private void ShowTab(bool missions)
+    private void CreateMissionEntry()
     {
-        AchievementToggle.IsOn = AchievementWindow.Active = !missions;
-        DailyMissionsToggle.IsOn = TaskWindow.Active = missions;
+        foreach (var (id, mission) in Missions)
+        {
+            Dic_ActiveDailyMissionView[id] = CreateEntry(TaskContent, mission, new DailyMissionGetRewardEvent(id));
+            Dic_ActiveDailyMissionView[id].UpdateViewByMission(mission);
+        }
+        OderByMissionView();
     }
 
     private void OnAchievementItemGetRewardEvent(AchievementGetRewardEvent claim)
@@ -81,9 +86,14 @@ public sealed partial class UIAchievementPanel : Panel<UIAchievementPanelData>
                 Dic_ActiveAchievementUIView[item.ID] = CreateEntry(AchievementConent, item, new AchievementGetRewardEvent(item.ID));
             Dic_ActiveAchievementUIView.GetValueOrDefault(item.ID)?.UpdateViewByAchievement(item);
         }
+        _allDone.Active = Achievements.All(item => item.IsGetReward);
+        OderByAchievementView();
+    }
+
+    private void OderByAchievementView()
+    {
         Arrange(AchievementConent, Dic_ActiveAchievementUIView, Achievements);
         AchievementToggle.RedWarning.Active = Data.AchievementSystem.CheckIsHaveCompleteAchievement();
-        _allDone.Active = Achievements.All(item => item.IsGetReward);
     }
 
     private void OderByMissionView()

@@ -35,32 +35,37 @@ public sealed partial class UIRebirthPanel : Panel<UIRebirthPanelData>
         Rebirth_Btn.OnClick(OnClickRebirth);
 
         var passed = Menu.PassLevelCount.Value;
-        List_RebirthReward = RewardsFor(passed);
-        ShowRewards(RewardContainer, List_RebirthReward);
-        ShowRewards(NextLevelRewadContainer, RewardsFor(Math.Min(passed, Menu.GetMaxLevelIndex()) + 1));
-
-        var lastPassed = Menu.GetBeastPassLevelIndex();
-        PassLevelName_Text.Text = lastPassed < 0 ? "未通过任何关卡" : LevelName.GetLevelNameByLevelIndex(lastPassed + 1);
+        List_RebirthReward = CalculateRebirthRewardNumber(passed);
+        var List_NextRebirthReward = CalculateRebirthRewardNumber(Math.Min(passed, Menu.GetMaxLevelIndex()) + 1);
+        ReflashBeastPassLevelName();
+        ReflashRebirthRewardView(RewardContainer, List_RebirthReward);
+        ReflashRebirthRewardView(NextLevelRewadContainer, List_NextRebirthReward);
         Rebirth_Btn.Style = passed < minRebirthLevelIndex ? ButtonStyle.Grey : ButtonStyle.Gold;
     }
 
-    private static RebirthReward[] RewardsFor(int stagesPassed)
+    private static RebirthReward[] CalculateRebirthRewardNumber(int stagesPassed)
     {
-        var stages = stagesPassed < minRebirthLevelIndex ? 0 : stagesPassed;
+        var (stages, balls) = stagesPassed < minRebirthLevelIndex ? (0, 0) : (stagesPassed, (3 * stagesPassed - 30) * (stagesPassed - 7) / 2);
         return
         [
-            new(ResourcesType.Elixir, ELIXIR_REWARD_COUNT * stages, amount => new IncreaseElixirInMenuCommand(amount)),
-            new(ResourcesType.Crystal, CRYSTAL_REWARD_COUNT * stages, amount => new IncreaseCrystalInMenuCommand(amount)),
-            new(ResourcesType.SpiritLeaf, SPIRIT_LEAF_REWARD_COUNT * stages, amount => new IncreaseSpiritLeafInMenuCommand(amount)),
-            new(ResourcesType.Jade, JADE_REWARD_COUNT * stages, amount => new IncreaseJadeInMenuCommand(amount)),
-            new(ResourcesType.RebirthBall, BallsFor(stages), amount => new IncreaseRebirthBallInMenuCommand(amount)),
+            new(ResourcesType.Elixir, ELIXIR_REWARD_COUNT * stages),
+            new(ResourcesType.Crystal, CRYSTAL_REWARD_COUNT * stages),
+            new(ResourcesType.SpiritLeaf, SPIRIT_LEAF_REWARD_COUNT * stages),
+            new(ResourcesType.Jade, JADE_REWARD_COUNT * stages),
+            new(ResourcesType.RebirthBall, balls),
         ];
     }
 
-    private static void ShowRewards(Row container, RebirthReward[] rewards)
+    private static void ReflashRebirthRewardView(Row container, RebirthReward[] rewards)
     {
         foreach (var (index, reward) in rewards.Index())
             HarvestItemView.Create(container, Atlases.Icon(reward.resourcesType), $"{reward.rewardNumber}").PopIn(0.04f * index);
+    }
+
+    private void ReflashBeastPassLevelName()
+    {
+        var lastPassed = Menu.GetBeastPassLevelIndex();
+        PassLevelName_Text.Text = lastPassed < 0 ? "未通过任何关卡" : LevelName.GetLevelNameByLevelIndex(lastPassed + 1);
     }
 
     private void OpenUIRulePanel() => Panels.Open<UIRulePanel>(Layer.PopUp, new UIRulePanelData(Data.mRebirthModel, Menu.GetBeastPassLevelIndex()));
@@ -72,7 +77,8 @@ public sealed partial class UIRebirthPanel : Panel<UIRebirthPanelData>
             Messages.Refuse("到达踏平妖庭一开启转生！");
             return;
         }
-        Panels.Open<UIQuitPanel>(Layer.PopUp, new UIQuitPanelData { quiteTipsMessage = new("是否立即转生？\n(建议上传云存档)", "是", "否"), OnYesEvent = BeReborn });
+        var question = new UIQuitPanelData { quiteTipsMessage = new("是否立即转生？\n(建议上传云存档)", "是", "否"), OnYesEvent = BeReborn };
+        Panels.Open<UIQuitPanel>(Layer.PopUp, question);
     }
 
     private void BeReborn()
@@ -96,11 +102,10 @@ public sealed partial class UIRebirthPanel : Panel<UIRebirthPanelData>
 
     private void GetRebirthReward()
     {
-        var rebirths = Data.mRebirthModel.RebirthNumber;
-        rebirths.Value = UtilityClass.AddCapped(rebirths.Value, 1);
+        Data.mRebirthModel.RebirthNumber.AddCapped(1);
         foreach (var reward in List_RebirthReward)
-            MenuArchitecture.Send(reward.Credit(reward.rewardNumber));
+            Wallets.Credit(reward.resourcesType, reward.rewardNumber);
     }
 
-    private readonly record struct RebirthReward(ResourcesType resourcesType, int rewardNumber, Func<int, Command> Credit);
+    private readonly record struct RebirthReward(ResourcesType resourcesType, int rewardNumber);
 }

@@ -11,14 +11,14 @@ public sealed partial class UIRulePanel
 
     protected override void Build()
     {
-        var dialog = new Dialog(this, "法则神器", 690, 1270);
+        var dialog = new Dialog(this, "法则神器", 690, 1290);
         Close_Btn = dialog.AddCloseButton();
-        dialog.Add(RuleContainer.At(43, 156, 604, 1002));
-        dialog.Add(DivineItemContainer.At(43, 156, 604, 1002));
+        dialog.Add(RuleContainer.At(43, 176, 604, 1002));
+        dialog.Add(DivineItemContainer.At(43, 176, 604, 1002));
 
-        var tabs = dialog.Add(new PageTabs().At(43, 74, 604, 68));
-        Rules_Tab = tabs.AddTab("法则", RuleContainer);
-        DivineItems_Tab = tabs.AddTab("神器", DivineItemContainer);
-        dialog.Add(new Counter(ResourcesType.RebirthBall).Centered(345, 1198)).Showing(Rebirth.RebirthBall);
+        var tabs = dialog.Add(new PageTabs().Centered(345, 118));
+        Rules_Tab = tabs.AddTab("Icon/Menu_Rebirth", "法则", RuleContainer);
+        DivineItems_Tab = tabs.AddTab("DivineItemIcon/DivineItem_Time", "神器", DivineItemContainer);
+        dialog.Add(new Counter(ResourcesType.RebirthBall).Centered(345, 1218)).Showing(Rebirth.RebirthBall);
     }
 }

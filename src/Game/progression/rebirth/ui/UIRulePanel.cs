@@ -25,7 +25,7 @@ public sealed partial class UIRulePanel : Panel<UIRulePanelData>
         {
             var row = Templates.Create<UIRuleEntryView>(UIRuleEntryView.TemplatePath, RuleContainer);
             row.OnInit(rule);
-            row.Upgrade_Btn.OnClick(() => Buy(rule.CostNumber, () => rule.Upgrade(), row.Icon, "Upgrade"));
+            row.Upgrade_Btn.OnClick(() => OnClickUpgradeRuleEvent(row));
             List_UIRuleEntryView.Add(row);
         }
     }
@@ -36,20 +36,43 @@ public sealed partial class UIRulePanel : Panel<UIRulePanelData>
         {
             var card = Templates.Create<DivineItemView>(DivineItemView.TemplatePath, DivineItemContainer);
             card.OnInit(item, isCanBuy: Data.PassLevelIndex >= item.UnLockCondition);
-            card.UnLock_Btn.OnClick(() => Buy(item.UnLockCost, item.TryChangeToUnLockState, card.Icon, "Unlock"));
+            card.UnLock_Btn.OnClick(() => OnClickUnLockDivineEvent(card));
             List_DivineItemView.Add(card);
         }
     }
 
-    private void Buy(int cost, Action grant, Widget icon, string sound)
+    private void OnClickUpgradeRuleEvent(UIRuleEntryView row)
+    {
+        if (!TryPay(row.RuleData.CostNumber))
+            return;
+        row.RuleData.Upgrade();
+
+        // At once: an auto-save before the way out would keep the level without its bonus.
+        MenuArchitecture.Send(new InstallRulesCommand());
+        Celebrate(row.Icon, "Upgrade");
+    }
+
+    private void OnClickUnLockDivineEvent(DivineItemView card)
+    {
+        if (!TryPay(card.mDivineItemData.UnLockCost))
+            return;
+        card.mDivineItemData.TryChangeToUnLockState();
+        Celebrate(card.Icon, "Unlock");
+    }
+
+    private bool TryPay(int cost)
     {
         if (Rebirth.RebirthBall.Value < cost)
         {
             Messages.Refuse("资源不足！");
-            return;
+            return false;
         }
         Rebirth.RebirthBall.Value -= cost;
-        grant();
+        return true;
+    }
+
+    private void Celebrate(Widget icon, string sound)
+    {
         Sound.Play(sound);
         icon.Pulse(1.3f);
         UpdateViews();
