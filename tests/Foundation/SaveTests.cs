@@ -79,13 +79,30 @@ public class SaveTests
         folder.IsFull = true;
         GameTime.Scale = 0f;
         Prepared.Wallet(77);
-        game.Play(125f);
-        Assert.Single(game.SystemMessages, message => message.StartsWith("存档失败"));
+        game.Play(65f);
+        Assert.Empty(game.SystemMessages);
+
+        GameTime.Scale = 1f;
+        game.PlayUntil(() => game.SystemMessages.Any(message => message.StartsWith("存档失败")), atMostSeconds: 60f);
+        game.Play(60.5f);
+        Assert.Empty(game.SystemMessages);
 
         folder.IsFull = false;
         game.Play(60f);
         using var again = game.Restart(crash: true);
         Assert.Equal(77, again.Menu.ElixirNumber.Value);
+    }
+
+    [Fact]
+    public void A_new_player_whose_disk_is_full_still_gets_from_the_first_fight_to_the_menu_and_is_told()
+    {
+        using var game = new GameHost(new MemoryFolder { IsFull = true });
+        game.Step(10);
+        game.SignIn();
+        game.PlayUntil(game.IsOpen<UIGamePanel>);
+        game.LeaveFight();
+        Assert.Equal(GameStates.Menu, game.State);
+        Assert.Single(game.SystemMessages, message => message.StartsWith("存档失败"));
     }
 
     private static (GameHost Game, string Text) RestartWith(Action<JsonNode> edit)

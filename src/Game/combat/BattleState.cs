@@ -9,10 +9,13 @@ public readonly record struct FightOverEvent;
 /// <summary>What a level fight and an expedition share: placing the player with all that fights for it, and clearing up.</summary>
 public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<GameStates> machine) : GameState(owner, machine)
 {
+    /// <summary>How far beside and behind the player the partners stand.</summary>
+    private const float SpawnOffSetX = 0.5f, SpawnOffSetY = 0.5f;
+
     private static readonly Vector2 PlayerPosition = new(0f, 1.2f);
-    private static readonly Vector2[] FriendPositions = [PlayerPosition + new Vector2(-0.5f, 0.5f), PlayerPosition + new Vector2(0.5f, 0.5f)];
 
     private ISkillSystem? mSkillSystem;
+    private IFriendSystem? mFriendSystem;
 
     public override void OnUpdate()
     {
@@ -20,7 +23,7 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
             return;
         player.OnUpdate(GameTime.Delta);
         mSkillSystem!.OnUpdate(GameTime.Delta);
-        InFightArchitecture.Get<IFriendSystem>().OnUpdate(GameTime.Delta);
+        mFriendSystem!.OnUpdate(GameTime.Delta);
     }
 
     /// <summary>Opens the mode's HUD.</summary>
@@ -37,12 +40,11 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
         FightContext.Instance.SetContext(player, root);
 
         var hud = OpenHud();
-        var drops = InFightArchitecture.Get<IDropItemSystem>();
-        drops.OnInitialized(CreateDropRule(drops));
+        OnInitializedDropSystem();
         InFightArchitecture.Get<IExperienceSystem>().OnInitializedBonus();
         OnInitSkillSystem(player, hud);
         OnInitSpiritBeastSystem(player);
-        InFightArchitecture.Get<IFriendSystem>().StartFriendSystem(FriendPositions);
+        OnInitFriendSystem();
     }
 
     /// <summary>Safe in every phase, also before the field is set up.</summary>
@@ -51,15 +53,15 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
         MenuArchitecture.Get<IMessageCenterSystem>().RecycleAllUI();
         if (FightContext.Instance.PlayerInstance is { } player)
             mSkillSystem?.StopAllSkill(player);
-        mSkillSystem = null;
+        (mSkillSystem, mFriendSystem) = (null, null);
         Events.Send<FightOverEvent>();
 
         // Before the save: the result panels pay the player as they close.
         CloseScreens();
         FightContext.Instance.Dispose();
+        GameTime.Scale = 1f;
         MenuArchitecture.Get<ISaveSystem>().SaveGame();
         InFightArchitecture.Deinit();
-        GameTime.Scale = 1f;
     }
 
     private static void OnInitSpiritBeastSystem(IPlayer player)
@@ -67,6 +69,18 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
         var cards = MenuArchitecture.Get<IUISpiritBeastModel>();
         foreach (var slot in cards.GetSlotData().Where(slot => slot.SlotState == SpiritBeastSlotState.EquippedCard))
             InFightArchitecture.Get<ISpiritBeastSystem>().AddSpirit(player, slot.CardID, cards.GetCardLevelByID(slot.CardID));
+    }
+
+    private void OnInitializedDropSystem()
+    {
+        var drops = InFightArchitecture.Get<IDropItemSystem>();
+        drops.OnInitialized(CreateDropRule(drops));
+    }
+
+    private void OnInitFriendSystem()
+    {
+        mFriendSystem = InFightArchitecture.Get<IFriendSystem>();
+        mFriendSystem.StartFriendSystem([PlayerPosition + new Vector2(-SpawnOffSetX, SpawnOffSetY), PlayerPosition + new Vector2(SpawnOffSetX, SpawnOffSetY)]);
     }
 
     private void OnInitSkillSystem(IPlayer player, IFightHud hud)

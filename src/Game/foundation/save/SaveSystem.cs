@@ -66,7 +66,7 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
     private readonly OrderedDictionary<string, Action<object?>> Dic_LoadActionHandlers = [];
     private readonly TriggerTime mTriggerTime = new(AutoSaveSeconds, autoReset: true, startReady: false);
     private bool _isSaving;
-    private bool _lastSaveFailed;
+    private bool _failureWasTold;
     private string? _damagedText;
     private string? _loadNotice;
 
@@ -92,12 +92,17 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
             MenuArchitecture.Send(check);
 
         var document = SaveDocument.Write(Dic_SaveFuncHandlers, indented: false);
-        var saved = KeepDamagedText() && Storage.SaveString(VersionKey, App.Version) && Storage.SaveString(DataSaveKey, document);
-        if (saved)
+        if (KeepDamagedText() && Store(document))
+        {
             Log.Info("--------------存档完成----------------");
-        else if (!_lastSaveFailed)
+            _failureWasTold = false;
+        }
+        else if (!_failureWasTold && GameTime.Scale == 1f)
+        {
+            // Messages run on game time, so in a paused or hurried fight this waits for a later save.
             Messages.Show("存档失败，请检查磁盘空间！稍后将自动重试");
-        _lastSaveFailed = !saved;
+            _failureWasTold = true;
+        }
     }
 
     public void LoadGame()
@@ -132,6 +137,13 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
         if (mTriggerTime.ShouldTrigger(GameTime.RealDelta))
             SaveGame();
     });
+
+    private static bool Store(string document)
+    {
+        // The document is stored even if the stamp missed the disk: without it the menu would take every visit for a first launch.
+        Storage.SaveString(VersionKey, App.Version);
+        return Storage.SaveString(DataSaveKey, document);
+    }
 
     private object ReadRecord(string key, JsonElement record) => SaveDocument.ReadRecord(record, Dic_SaveFuncHandlers[key]().GetType());
 
