@@ -68,7 +68,7 @@ public class InterfaceTests : EngineTest
     {
         var field = Screen.Add(new TextField(new Label("", 20, default), new Label("", 20, default)) { MaxLength = 6 }.At(0, 0, 300, 60));
         Host.Type("\babx\b");
-        Host.Shell.Clipboard = " c\nd仙efg ";
+        Host.Shell.Clipboard = " c\nd😀仙efg ";
         Host.Send(new InputState(default, false, Paste: true));
         Assert.Equal("abcd仙e", field.Text);
     }

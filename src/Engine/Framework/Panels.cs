@@ -33,8 +33,6 @@ public static class Panels
         foreach (var panel in All.Where(match).Reverse().ToArray())
             panel.Close();
     }
-
-    public static Layer LayerOf(Panel panel) => Enum.Parse<Layer>(panel.Parent!.Name);
 }
 
 internal sealed class PanelStack

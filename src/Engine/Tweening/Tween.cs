@@ -2,7 +2,7 @@ namespace Morrowcairn.Engine;
 
 /// <summary>
 /// A change over time. It starts by itself, reads its starting value when its turn comes, and dies with its owner.
-/// A widget's tweens run on real time and all others on game time, unless told otherwise.
+/// A widget's tweens run on real time and all others on game time.
 /// </summary>
 public abstract class Tween
 {
@@ -28,7 +28,7 @@ public abstract class Tween
     public bool IsActive => !_ended && Owner.IsAlive;
 
     internal SceneObject Owner { get; }
-    internal bool UsesRealTime { get; private set; }
+    internal bool UsesRealTime { get; }
     internal bool IsInSequence { get; set; }
     internal float TotalSeconds => _delay + Seconds * _loops;
 
@@ -54,12 +54,6 @@ public abstract class Tween
     public Tween Loops(int count, bool yoyo = false)
     {
         (_loops, _yoyo) = (count, yoyo);
-        return this;
-    }
-
-    public Tween OnGameTime()
-    {
-        UsesRealTime = false;
         return this;
     }
 

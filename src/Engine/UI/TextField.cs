@@ -23,7 +23,8 @@ public class TextField : Widget
         get => _label.Text;
         set
         {
-            _label.Text = string.Concat(value.Where(character => !char.IsControl(character)).Take(MaxLength));
+            // Labels draw one char at a time, so a symbol that takes two, such as an emoji, is dropped.
+            _label.Text = string.Concat(value.Where(character => !char.IsControl(character) && !char.IsSurrogate(character)).Take(MaxLength));
             _hint.Active = _label.Text.Length == 0;
         }
     }
