@@ -114,14 +114,18 @@ public sealed class Enemy : Component, IEnemy
     private void GlobalCustomAnimationEvent(string cue)
     {
         if (cue == "hit")
-            mTarget?.GetHurt(DamageInfo.Plain(mEnemyModel.mAttackProperty.GetFinalValue()));
+            AnimationEventAttackTarget();
     }
 
     private void GlobalAnimationStateCompleteEvent(string clip)
     {
         if (clip == "DieState")
-            mAnimator.TweenAlpha(0f, FadeSeconds).OnComplete(SendEnemyDie);
+            AnimationEventEnemyDie();
     }
+
+    private void AnimationEventAttackTarget() => mTarget?.GetHurt(DamageInfo.Plain(mEnemyModel.mAttackProperty.GetFinalValue()));
+
+    private void AnimationEventEnemyDie() => mAnimator.TweenAlpha(0f, FadeSeconds).OnComplete(SendEnemyDie);
 
     private void SendEnemyDie()
     {

@@ -26,11 +26,13 @@ internal sealed class EnemyChaseState(Enemy owner, GenericsStateMachine<EnemySta
             Statemachine.ChangeState(EnemyState.Attack);
 
         var (here, goal) = (Owner.Position, target.mTransform.Position);
-        Owner.Object.Scale = new Vector2(goal.X > here.X ? 1f : -1f, 1f);
+        ChangeDirection(facesRight: goal.X > here.X);
         Owner.Position = here.MoveTowards(goal, Owner.GetSelfData().mMoveSpeed.FinalValue * GameTime.Delta);
     }
 
     public override void OnExit() => Owner.mAnimator.UsesRealTime = false;
+
+    private void ChangeDirection(bool facesRight) => Owner.Object.Scale = new Vector2(facesRight ? 1f : -1f, 1f);
 }
 
 internal sealed class EnemyAttackState(Enemy owner, GenericsStateMachine<EnemyState> machine) : W_AbstractState<EnemyState, Enemy>(owner, machine)

@@ -38,6 +38,11 @@ public sealed class ExperienceEnemyGenerate : Component
 
         // Raised first: the enemies' stats are worked out from it.
         mWaveModel.CurrentWaveIndex.Value++;
+        SpawnEnemy();
+    }
+
+    private void SpawnEnemy()
+    {
         foreach (var (type, count) in List_CurrentWaveEnemyInfo)
         {
             for (var i = 0; i < count; i++)

@@ -57,8 +57,7 @@ public sealed class ExperienceState(GameFlowSystem owner, GenericsStateMachine<G
         Sound.PlayMusic(Visit, "GameBGM");
         InFightArchitecture.OnRegisterPatch.Add(Visit, container => container.Register<IInGameExperienceModel>(new InGameExperienceModel()));
 
-        SetUpField("BattlefieldExperience");
-        InFightArchitecture.Get<IDropItemSystem>().InGameSelectSkill(OpeningPicks);
+        InitializedExperience();
     }
 
     protected override void Exit()
@@ -72,6 +71,12 @@ public sealed class ExperienceState(GameFlowSystem owner, GenericsStateMachine<G
         InFightArchitecture.Get<IWaveModel>(), MenuArchitecture.Get<IUIExperienceModel>()));
 
     protected override IDropItemRule CreateDropRule(IDropItemSystem drops) => new ExperienceDropItemRule();
+
+    private void InitializedExperience()
+    {
+        SetUpField("BattlefieldExperience");
+        InFightArchitecture.Get<IDropItemSystem>().InGameSelectSkill(OpeningPicks);
+    }
 
     private void OnStartWave()
     {

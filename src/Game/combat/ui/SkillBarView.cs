@@ -59,6 +59,6 @@ public sealed class UIActiveSkillView : Widget
         MaskCD.FillAmount = 1f - Math.Clamp(TempCD.Timer / TempCD.Duration, 0f, 1f);
         var seconds = (int)MathF.Ceiling(TempCD.Duration - TempCD.Timer);
         if (seconds != _secondsShown)
-            CD_Text.Text = $"{_secondsShown = seconds}";
+            (_secondsShown, CD_Text.Text) = (seconds, $"{seconds}");
     }
 }

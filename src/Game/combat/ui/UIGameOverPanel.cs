@@ -17,7 +17,7 @@ public sealed partial class UIGameOverPanel : Panel<UIGameOverPanelData>
 {
     protected override void OnInit()
     {
-        Btn_DoubleReward.OnClick(() => AdAdapter.ShowFor(Btn_DoubleReward, DoubleEarnings));
+        Btn_DoubleReward.OnClick(OnClickDoubleReward);
         Btn_Home.OnClick(Data.GameFlowSystem.ChangeStateToMenu);
     }
 
@@ -47,6 +47,8 @@ public sealed partial class UIGameOverPanel : Panel<UIGameOverPanelData>
         Messages.Fly(currency, counter);
         MenuArchitecture.Send(increase);
     }
+
+    private void OnClickDoubleReward() => AdAdapter.ShowFor(Btn_DoubleReward, DoubleEarnings);
 
     private void DoubleEarnings()
     {

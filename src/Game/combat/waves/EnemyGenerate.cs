@@ -13,18 +13,22 @@ public sealed class EnemyGenerate : Component
     public void Init(IMenuModel menuModel)
     {
         WaveSystem.SetWaveConfigByLevelIndex(menuModel.CurrentChooseLevelIndex.Value);
-        WaveSystem.OnSpawnWave.Add(this, wave => Object.Run(StartWaveSpawn(wave)));
+        WaveSystem.OnSpawnWave.Add(this, SpawnerWaveEvent);
         _pools = new EnemyPools(Object, new CalculateEnemyPropertyInFight(WaveModel, menuModel), PreparedPerKind);
-        WaveModel.AllEnemyCount.Bind(this, left =>
-        {
-            if (left > 0)
-                return;
-            Log.Info("<color=red>全部敌人消灭导致通关</color>");
-            Events.Send<FightEndEvent>();
-        });
+        WaveModel.AllEnemyCount.Bind(this, EndIfCleared);
     }
 
     protected override void OnUpdate() => WaveSystem.Tick(GameTime.Delta);
+
+    private static void EndIfCleared(int enemiesLeft)
+    {
+        if (enemiesLeft > 0)
+            return;
+        Log.Info("<color=red>全部敌人消灭导致通关</color>");
+        Events.Send<FightEndEvent>();
+    }
+
+    private void SpawnerWaveEvent(WaveData wave) => Object.Run(StartWaveSpawn(wave));
 
     private IEnumerator<Wait> StartWaveSpawn(WaveData wave)
     {

@@ -54,8 +54,8 @@ public sealed class GameFlowSystem : GameSystem, IGameFlowSystem
         mStatMachine.Register(new LoginState(this, mStatMachine));
         mStatMachine.Register(new MenuState(this, mStatMachine));
         mStatMachine.Register(new FightState(this, mStatMachine));
-        mStatMachine.Register(new ExperienceState(this, mStatMachine));
         mStatMachine.Register(new RebirthState(this, mStatMachine));
+        mStatMachine.Register(new ExperienceState(this, mStatMachine));
     }
 
     private void OnQuitting()

@@ -40,14 +40,14 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
         {
             ["MenuToggle"] = OpenMainMenuPanel,
             ["SkillToggle"] = OpenUIEquipSkillPanel,
-            ["PetToggle"] = OpenSpiritBeastPanel,
+            ["PetToggle"] = OpenUISpiritBeastPanel,
             ["PartnerToggle"] = OpenUIFriendPanel,
-            ["ExperienceToggle"] = OpenUIExperiencePanel,
+            ["ExperienceToggle"] = OpenExperiencePanel,
         };
         Panels.Open<UITabPanel>(Layer.Constant, new UITabPanelData(openers, Get<IUITabModel>(), Get<IPlayerModel>()));
     }
 
-    private static void OpenSpiritBeastPanel() => Panels.Open<UISpiritBeastPanel>(Layer.Common, new UISpiritBeastPanelData(Get<IMenuModel>(), Get<IUISpiritBeastModel>()));
+    private static void OpenUISpiritBeastPanel() => Panels.Open<UISpiritBeastPanel>(Layer.Common, new UISpiritBeastPanelData(Get<IMenuModel>(), Get<IUISpiritBeastModel>()));
 
     private static void OpenMainMenuPanel() => Panels.Open<MainMenuPanel>(Layer.Common,
         new MainMenuPanelData(Get<IMenuModel>(), Get<IGameFlowSystem>(), Get<IUpgradeSystem>(), Get<IPlayerModel>(),
@@ -57,6 +57,6 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
 
     private static void OpenUIFriendPanel() => Panels.Open<UIFriendPanel>(Layer.Common, new UIFriendPanelData(Get<IUIFriendModel>(), Get<IMenuModel>()));
 
-    private static void OpenUIExperiencePanel() => Panels.Open<UIExperiencePanel>(Layer.Common,
+    private static void OpenExperiencePanel() => Panels.Open<UIExperiencePanel>(Layer.Common,
         new UIExperiencePanelData(Get<IUIExperienceModel>(), Get<IGameFlowSystem>(), Get<IMenuModel>(), Get<IFreeAdModel>()));
 }

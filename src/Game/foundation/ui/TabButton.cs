@@ -24,10 +24,7 @@ public sealed class TabButton : Pressable
     public void Init(TabModel tabModel)
     {
         mTabModel = tabModel;
-        UnLockAnimation.Active = tabModel.mTabState == TabState.Locked;
-        UnLockAnimation.Puppet.Play("Locked");
-        IconImage.Tint = UnLockAnimation.Active ? Theme.Locked : Rgba.White;
-        _caption.Alpha = UnLockAnimation.Active ? 0.55f : 1f;
+        CheckIsShowLockView();
     }
 
     public void ShowSelected(bool selected)
@@ -42,6 +39,14 @@ public sealed class TabButton : Pressable
             return;
         mTabModel.mTabState = TabState.UnLocked;
         this.Run(CPlayUnLockAnimation());
+    }
+
+    private void CheckIsShowLockView()
+    {
+        var isLocked = mTabModel.mTabState == TabState.Locked;
+        UnLockAnimation.Active = isLocked;
+        UnLockAnimation.Puppet.Play("Locked");
+        (IconImage.Tint, _caption.Alpha) = isLocked ? (Theme.Locked, 0.55f) : (Rgba.White, 1f);
     }
 
     private IEnumerator<Wait> CPlayUnLockAnimation()

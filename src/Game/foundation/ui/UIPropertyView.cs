@@ -17,7 +17,7 @@ public class UIPropertyView : Picture
         Size = new Vector2(width, 96);
         var button = currency is null ? 0f : width > 400f ? 200f : 160f;
         PropertyIcon = Add(Kit.Disc(Atlases.Icon(type), 58).Centered(42, 46));
-        Add(ProPertyName_Text.At(76, 13, width - 88 - button, 30)).Text = UtilityClass.Dic_PropertyDescription[type];
+        Add(ProPertyName_Text.At(76, 13, width - 88 - button, 30)).Text = type == CharacterPropertyType.Level ? "境界" : UtilityClass.Dic_PropertyDescription[type];
         Add(PropertyValue_Text.At(76, 42, width - 88 - button, 38));
         if (currency is not { } paidIn)
             return;
@@ -29,7 +29,11 @@ public class UIPropertyView : Picture
     public CharacterPropertyType Type { get; }
 
     /// <summary>The price of the next level; null at the maximum, which takes the button away.</summary>
-    public void ShowPrice(int? price) => (AddPropertyButton.Active, _maxed.Active, AddPropertyButton.Caption.Text) = (price is not null, price is null, $"{price}");
+    public void ShowPrice(int? price)
+    {
+        (AddPropertyButton.Active, _maxed.Active) = (price is not null, price is null);
+        AddPropertyButton.Caption.Text = $"{price}";
+    }
 
     /// <summary>Keeps the price in elixir up with a stat's level.</summary>
     public void BindMenuPrice(M_Property stat, IUpgradeSystem upgrades) =>
@@ -45,7 +49,7 @@ public class UIPropertyView : Picture
     public void ShowValue(float value) => PropertyValue_Text.Text = NumberFormatter.Stat(Type, value);
 
     /// <summary>For the Level row: the realm, and the spirit power that it gathers.</summary>
-    public void ShowRealm(string realm, float spiritPerSecond) => (ProPertyName_Text.Text, PropertyValue_Text.Text) = (realm, $"聚灵：{spiritPerSecond}/s");
+    public void ShowRealm(string realm, float spiritPerSecond) => PropertyValue_Text.Text = $"{realm} 聚灵：{spiritPerSecond}/s";
 
     public void Celebrate() => PropertyIcon.Pulse();
 }

@@ -8,8 +8,8 @@ public sealed partial class UIExperienceGameOverPanel : Panel<UIExperienceGameOv
     protected override void OnInit()
     {
         GameTime.Scale = 0f;
-        Escape_Btn.OnClick(() => ExperienceState.BankAndGoHome(Data.mGameFlowSystem, Data.mInGameResourceModel, carried: []));
-        SaveEscape_Btn.OnClick(() => AdAdapter.ShowFor(SaveEscape_Btn, Events.Send<SafeEscapeEvent>));
+        Escape_Btn.OnClick(OnClickEscape);
+        SaveEscape_Btn.OnClick(OnClickSafeEscape);
         Escape_Btn.Active = !MenuArchitecture.Get<IUIExperienceModel>().IsOnSectFilter();
         foreach (var slot in Data.mInGameExperienceModel.GetBagSlotData())
             slot.UnLock();
@@ -23,4 +23,8 @@ public sealed partial class UIExperienceGameOverPanel : Panel<UIExperienceGameOv
         Log.Info("触发时机");
         GameTime.Scale = 1f;
     }
+
+    private void OnClickEscape() => ExperienceState.BankAndGoHome(Data.mGameFlowSystem, Data.mInGameResourceModel, carried: []);
+
+    private void OnClickSafeEscape() => AdAdapter.ShowFor(SaveEscape_Btn, Events.Send<SafeEscapeEvent>);
 }

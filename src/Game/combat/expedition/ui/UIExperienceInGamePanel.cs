@@ -30,6 +30,9 @@ public sealed class UIExperienceInGamePanel : FightHud<UIExperienceInGamePanelDa
         }
     }
 
+    private static void OpenExperienceRewardPanel() =>
+        Panels.Open<UIExperienceRewardPanel>(Layer.Canvas, new UIExperienceRewardPanelData(InFightArchitecture.Get<IInGameExperienceModel>()));
+
     private void OnWaveChanged(int wave)
     {
         CurrentWave_Text.Text = $"当前波次：{wave}";
@@ -43,6 +46,6 @@ public sealed class UIExperienceInGamePanel : FightHud<UIExperienceInGamePanelDa
         if (Data.mUIExperienceModel.IsOnSectFilter())
             InFightArchitecture.Send(new FilterSectRewardCommand());
         else
-            Panels.Open<UIExperienceRewardPanel>(Layer.Canvas, new UIExperienceRewardPanelData(InFightArchitecture.Get<IInGameExperienceModel>()));
+            OpenExperienceRewardPanel();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class UIExperienceRewardPanel : Panel<UIExperienceRewardPa
         (OriginTimeScale, GameTime.Scale) = (GameTime.Scale, 0f);
         Continue_Btn.OnClick(Close);
         Escape_Btn.OnClick(Events.Send<SafeEscapeEvent>);
-        UnLockBagGrid_Btn.OnClick(() => AdAdapter.ShowFor(UnLockBagGrid_Btn, UnlockNextSlot));
+        UnLockBagGrid_Btn.OnClick(OnClickUnlockGrid);
         Events.On<UIExperienceRewardItemDragStartEvent>(this, drag => MarkDropArea(drag.bagOwner == BagOwner.RewardContainer ? BagItemContainer : DestoryArea));
         Events.On<UIExperienceRewardItemDragEndEvent>(this, OnDragViewEndEvent);
 
@@ -87,6 +87,8 @@ public sealed partial class UIExperienceRewardPanel : Panel<UIExperienceRewardPa
             item.SetCount(rest);
         }
     }
+
+    private void OnClickUnlockGrid() => AdAdapter.ShowFor(UnLockBagGrid_Btn, UnlockNextSlot);
 
     private void UnlockNextSlot()
     {

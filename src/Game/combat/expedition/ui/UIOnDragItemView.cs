@@ -33,19 +33,26 @@ public sealed class UIOnDragItemView : Pressable
 
     public int InBagIndex { get; private set; }
 
-    protected override bool TakesDrags => dragLayer is not null;
+    protected override bool TakesDrags => IsCanDrag;
 
     protected override float TargetScale => _isCarried ? 1.2f : base.TargetScale;
+
+    private bool IsCanDrag => dragLayer is not null;
 
     /// <summary>Without a layer to be carried on, it cannot be dragged.</summary>
     public void OnInit(ItemData item, Widget? layer)
     {
-        (dragLayer, TakesInput) = (layer, layer is not null);
-        RarityBg.Show($"ExperienceRarity/{UISpriteNames.Dic_ItemRarityBg[item.mRarityType]}");
-        var (icon, side, name) = item.mResourceType == ResourcesType.SectDisciple
-            ? (Assets.Art($"ExperienceRoleIcon/{UISpriteNames.Dic_SectRoleIcon[item.ItemID]}"), 78f, UtilitySectName.Dic_SectName[item.ItemID])
-            : (Atlases.Icon(item.mResourceType), 64f, item.mResourceType == ResourcesType.Crystal ? "仙晶" : "灵石");
-        (ResourceIconImage.Art, ResourceIconImage.Size, _name.Text) = (icon, new Vector2(side), name);
+        dragLayer = layer;
+        TakesInput = IsCanDrag;
+        RarityBg.Art = Assets.Art("Resources/Atlas/ExperienceRarity", UISpriteNames.Dic_ItemRarityBg[item.mRarityType]);
+        ResourceIconImage.Art = GetItemSprite(item);
+        ResourceIconImage.Size = new Vector2(item.mResourceType == ResourcesType.SectDisciple ? 78f : 64f);
+        _name.Text = item.mResourceType switch
+        {
+            ResourcesType.SectDisciple => UtilitySectName.Dic_SectName[item.ItemID],
+            ResourcesType.Crystal => "仙晶",
+            _ => "灵石",
+        };
     }
 
     public void ChangeOwner(int index, BagOwner owner, Widget slot) => (InBagIndex, mBagOwner, _slot) = (index, owner, slot);
@@ -82,4 +89,8 @@ public sealed class UIOnDragItemView : Pressable
         OnStateChanged();
         Events.Send(new UIExperienceRewardItemDragEndEvent(this, mBagOwner, InBagIndex));
     }
+
+    private static Art GetItemSprite(ItemData item) => item.mResourceType == ResourcesType.SectDisciple
+        ? Assets.Art("Resources/Atlas/ExperienceRoleIcon", UISpriteNames.Dic_SectRoleIcon[item.ItemID])
+        : Atlases.Icon(item.mResourceType);
 }

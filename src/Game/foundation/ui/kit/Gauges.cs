@@ -48,8 +48,10 @@ public class ProgressBar : Picture
         get;
         set
         {
-            if (field != value || _fill.Art is null)
-                _fill.Show($"Kit/Bar{field = value}");
+            if (field == value && _fill.Art is not null)
+                return;
+            field = value;
+            _fill.Show($"Kit/Bar{value}");
         }
     }
 
