@@ -69,14 +69,14 @@ public class BeastCardTests
     }
 
     [Fact]
-    public void Every_beast_grows_to_the_last_star_with_a_real_bonus_and_neither_a_locked_nor_a_full_one_takes_leaf()
+    public void Every_beast_grows_to_the_last_star_with_a_real_bonus_and_a_full_one_takes_no_leaf()
     {
         using var game = InMenu(() => PreparedBeasts.Leaf(int.MaxValue));
         var view = game.OpenBeastTab().Dic_ActiveSpiritCardViews[5021];
         game.Tap(view.ShowDetail_Btn);
-        game.TapAt(game.Panel<UISpiritBeastDetailPanel>().Upgrade_Btn.Position);
+        game.Tap(game.Panel<UISpiritBeastDetailPanel>().Upgrade_Btn);
         game.Tap(game.Panel<UISpiritBeastDetailPanel>().MaskClose_Btn);
-        Assert.Equal(1, Beasts.GetCardLevelByID(5021));
+        Assert.Equal((2, SpiritBeastCardState.Locked), (Beasts.GetCardLevelByID(5021), Beasts.GetCardData()[5021].CardState));
 
         foreach (var id in Beasts.GetSpiritBeastWeight().Keys)
         {

@@ -61,8 +61,6 @@ public sealed class SkillSystem : GameSystem, ISkillSystem
         [3008] = config => new GoldTouchSkill(config),
     };
 
-    private static readonly Dictionary<SkillRarity, int> Dic_SkillRarityWeight = UtilityClass.InOrder<SkillRarity, int>(50, 35, 15);
-
     private readonly OrderedDictionary<IPlayer, OrderedDictionary<int, ISkillInstance>> Dic_CharacterEquipSkill = [];
     private readonly OrderedDictionary<int, SkillConfig> Dic_AllSkillConfig = [];
 
@@ -87,7 +85,10 @@ public sealed class SkillSystem : GameSystem, ISkillSystem
         skill = Dic_SkillFactory[ID](Dic_AllSkillConfig[ID]);
         skill.OnInit(owner, targetLevel, UpgradeProgress);
         if (ID != SwordSkill.ID)
-            Events.Send(new InGameAddNewSkillEvent(ID, skill.GetSkillCD(), skill.skillModel.UpgradeProgress, skill.skillModel.UpgradeCost, skill.IsMaxLevel(), skill.skillConfig.Skill_Rarity));
+        {
+            var model = skill.skillModel;
+            Events.Send(new InGameAddNewSkillEvent(ID, skill.GetSkillCD(), model.UpgradeProgress, model.UpgradeCost, skill.IsMaxLevel(), skill.skillConfig.Skill_Rarity));
+        }
         held[ID] = skill;
     }
 
@@ -131,17 +132,8 @@ public sealed class SkillSystem : GameSystem, ISkillSystem
         // With a full bar, only upgrades can be offered.
         var held = HeldBy(character);
         var candidates = (held.Count >= MaxSkillEquipNumber ? held.Values.Select(skill => skill.skillConfig) : Dic_AllSkillConfig.Values)
-            .Where(config => config.SkillID != SwordSkill.ID && held.GetValueOrDefault(config.SkillID)?.IsMaxLevel() != true).ToList();
-
-        var offer = new List<int>();
-        while (offer.Count < count && candidates.Count > 0)
-        {
-            var rarity = UtilityClass.SelectByWeight(Dic_SkillRarityWeight.Where(weight => candidates.Exists(config => config.Skill_Rarity == weight.Key)).ToArray());
-            var picked = Rng.Pick(candidates.FindAll(config => config.Skill_Rarity == rarity));
-            candidates.Remove(picked);
-            offer.Add(picked.SkillID);
-        }
-        return offer;
+            .Where(config => config.SkillID != SwordSkill.ID && held.GetValueOrDefault(config.SkillID)?.IsMaxLevel() != true);
+        return SkillLottery.Pick(candidates, config => config.Skill_Rarity, count).ConvertAll(config => config.SkillID);
     }
 
     public UISkillItemModel UIGetConfigDataByID(int ID, IPlayer owner)

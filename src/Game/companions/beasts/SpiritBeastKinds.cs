@@ -29,11 +29,7 @@ public sealed class FreezeSpiritBeast(SpiritBeastConfig config) : PowerSpiritBea
 {
     private readonly Pool<SkillForzenView> FreezeViewPool = SkillForzenView.CreatePool(prepared: 5);
 
-    protected override void ReleasePower(IEnemy enemy, float strength)
-    {
-        enemy.GetHurt(new DamageInfo(DamageType.Freeze, 0f, FreezeTime: strength));
-        FreezeViewPool.Take().OnInit(FreezeViewPool, enemy, strength);
-    }
+    protected override void ReleasePower(IEnemy enemy, float strength) => SkillForzenView.Freeze(FreezeViewPool, enemy, strength);
 }
 
 public sealed class ThunderStrikesSpiritBeastInstance(SpiritBeastConfig config) : PowerSpiritBeastInstance(config)

@@ -88,7 +88,8 @@ public sealed class SpiritBeastView : Component
         return targets.Count > 0;
     }
 
-    private sealed class IdleState(SpiritBeastView owner, GenericsStateMachine<SpiritBeastState> machine) : W_AbstractState<SpiritBeastState, SpiritBeastView>(owner, machine)
+    private sealed class IdleState(SpiritBeastView owner, GenericsStateMachine<SpiritBeastState> machine)
+        : W_AbstractState<SpiritBeastState, SpiritBeastView>(owner, machine)
     {
         public override SpiritBeastState StateType => SpiritBeastState.Idle;
 
@@ -101,7 +102,8 @@ public sealed class SpiritBeastView : Component
         }
     }
 
-    private sealed class FlyToTargetState(SpiritBeastView owner, GenericsStateMachine<SpiritBeastState> machine) : W_AbstractState<SpiritBeastState, SpiritBeastView>(owner, machine)
+    private sealed class FlyToTargetState(SpiritBeastView owner, GenericsStateMachine<SpiritBeastState> machine)
+        : W_AbstractState<SpiritBeastState, SpiritBeastView>(owner, machine)
     {
         public override SpiritBeastState StateType => SpiritBeastState.FlyToTarget;
 
@@ -114,7 +116,8 @@ public sealed class SpiritBeastView : Component
         }
     }
 
-    private sealed class BackState(SpiritBeastView owner, GenericsStateMachine<SpiritBeastState> machine) : W_AbstractState<SpiritBeastState, SpiritBeastView>(owner, machine)
+    private sealed class BackState(SpiritBeastView owner, GenericsStateMachine<SpiritBeastState> machine)
+        : W_AbstractState<SpiritBeastState, SpiritBeastView>(owner, machine)
     {
         public override SpiritBeastState StateType => SpiritBeastState.Back;
 

@@ -37,23 +37,6 @@ public sealed class TenThousandSwordSpiritBeastInstance(SpiritBeastConfig config
         Sound.Play("SwordFan");
     }
 
-    /// <summary>Each enemy in turn gets just enough swords to kill it, and the last gets all that are left.</summary>
-    private void AllocateSwordToTargets(SwordView[] swords, List<Enemy> enemies)
-    {
-        if (enemies.Count == 0)
-        {
-            Array.ForEach(swords, mSwordViewPool.Return);
-            return;
-        }
-
-        var damage = new DamageCalculationResult(Owner.GetAttackValue() * SwordDamage, IsCritical: false);
-        var (cursor, need) = (-1, 0f);
-        foreach (var sword in swords)
-        {
-            while (need < 1f && cursor < enemies.Count - 1)
-                need = MathF.Ceiling(enemies[++cursor].GetSelfData().mCurrentHealth.Value / damage.FinalDamage);
-            sword.Init(enemies[cursor], mSwordViewPool, damage);
-            need--;
-        }
-    }
+    private void AllocateSwordToTargets(SwordView[] swords, List<Enemy> enemies) =>
+        SwordView.ShareOut(swords, mSwordViewPool, enemies, Owner.GetAttackValue() * SwordDamage);
 }

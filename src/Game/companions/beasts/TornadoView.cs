@@ -26,7 +26,8 @@ public sealed class TornadoView : Component
         root.Attach(new Sensor(TouchRadius, LayerDefine.Mask_Enemy)).Entered.Add(root, box => box.Owner<IEnemy>()?.GetHurt(damageInfo));
     }
 
-    public static Pool<TornadoView> CreatePool(int prepared) => new(() => FightContext.CreateEffect<TornadoView>(Template), tornado => tornado.Object.Active = false, prepared);
+    public static Pool<TornadoView> CreatePool(int prepared) =>
+        new(() => FightContext.CreateEffect<TornadoView>(Template), tornado => tornado.Object.Active = false, prepared);
 
     /// <summary>Sets off from where it has been placed.</summary>
     public void OnInit(Pool<TornadoView> pool, float Damage)

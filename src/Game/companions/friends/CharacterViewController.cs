@@ -21,7 +21,8 @@ public sealed class GetPlayerCenterPositionQuery : Query<Vector2>
 
 public sealed class GetSwordSkillGetAttackRangeQuery : Query<float>
 {
-    protected override float OnAsk() => InFightArchitecture.Get<ISkillSystem>().TryGetEquippedSkillInstance(FightContext.Player, SwordSkill.ID)!.skillModel.AttackRange.FinalValue;
+    protected override float OnAsk() =>
+        InFightArchitecture.Get<ISkillSystem>().TryGetEquippedSkillInstance(FightContext.Player, SwordSkill.ID)!.skillModel.AttackRange.FinalValue;
 }
 
 /// <summary>A partner at the player's side. It cannot be hurt, and sends its own swords at enemies within the player's range.</summary>
@@ -52,7 +53,7 @@ public sealed class CharacterViewController : Component
         CD = new TriggerTime(CalculationRealCD(), autoReset: true, startReady: true);
         PlayerCenter = InFightArchitecture.Ask(new GetPlayerCenterPositionQuery());
         PlayerAttackRange = InFightArchitecture.Ask(new GetSwordSkillGetAttackRangeQuery());
-        Events.On<SwordSkillChangeAttackRangeEvent>(this, change => PlayerAttackRange = change.FinalValue);
+        Events.On<SwordSkillChangeAttackRangeEvent>(this, OnSwordSkillChangeAttackRangeEvent);
     }
 
     public void OnUpdate(float deltaTime)
@@ -74,6 +75,8 @@ public sealed class CharacterViewController : Component
     [Template("Resources/SkillPrefab/Sword_Gold"), Template("Resources/SkillPrefab/Sword_Symbol")]
     [Template("Resources/SkillPrefab/Sword_Ghost"), Template("Resources/SkillPrefab/Sword_Flower")]
     private static SwordView BuildSword(SceneObject root) => SwordView.Dress(root, new NoHitEventSwordView { SwordSpeed = 7f }, $"Fight/{root.Name}", Theme.PaleGold);
+
+    private void OnSwordSkillChangeAttackRangeEvent(SwordSkillChangeAttackRangeEvent change) => PlayerAttackRange = change.FinalValue;
 
     private float CalculationRealCD() => 1f / mCharacterModel.AttackSpeed;
 

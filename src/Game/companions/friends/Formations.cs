@@ -66,10 +66,8 @@ public sealed class GoldFlowerFormation(int id, FormationLevelConfig level) : Fi
 
     protected override void Strike(Enemy enemy)
     {
-        if (!randomService.Roll(formationConfig.HitRate))
-            return;
-        enemy.GetHurt(new DamageInfo(DamageType.Freeze, 0f, formationConfig.Duration));
-        FreezeViewPool.Take().OnInit(FreezeViewPool, enemy, formationConfig.Duration);
+        if (randomService.Roll(formationConfig.HitRate))
+            SkillForzenView.Freeze(FreezeViewPool, enemy, formationConfig.Duration);
     }
 }
 

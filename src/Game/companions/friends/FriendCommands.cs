@@ -29,12 +29,16 @@ public sealed class CharacterLevelUpgradeCommand(UICharacterRunTimeModel friend)
     {
         var friends = MenuArchitecture.Get<IUIFriendModel>();
         var price = friends.GetFriendCharacterUpgradeLevelCost(friend.Level.Value);
-        if ((friends.FriendIsMaxLevel(friend.Level.Value) ? "已升至最高等级" : friends.JadeNumber.Value < price ? "缘玉不足" : null) is { } refusal)
-        {
-            Messages.Refuse(refusal);
-            return;
-        }
+        if (friends.FriendIsMaxLevel(friend.Level.Value))
+            Messages.Refuse("已升至最高等级");
+        else if (friends.JadeNumber.Value < price)
+            Messages.Refuse("缘玉不足");
+        else
+            Buy(friends, price);
+    }
 
+    private void Buy(IUIFriendModel friends, int price)
+    {
         friend.Level.Value++;
         friends.JadeNumber.Value -= price;
         if (friends.CharacterIsEquip(friend.ID))
@@ -60,18 +64,24 @@ public abstract class CharacterStatUpgradeCommand(UICharacterRunTimeModel friend
 
     protected override void OnExecute()
     {
-        var (purse, upgrades, level) = (MenuArchitecture.Get<IMenuModel>().ElixirNumber, MenuArchitecture.Get<IUpgradeSystem>(), friend.Property(type).GetLevel());
+        var (purse, upgrades) = (MenuArchitecture.Get<IMenuModel>().ElixirNumber, MenuArchitecture.Get<IUpgradeSystem>());
+        var level = friend.Property(type).GetLevel();
         var price = upgrades.GetInMenuPropertyDeplete(type, level);
-        if ((upgrades.IsMaxLevelInMenu(type, level) ? "已升级至最高等级" : purse.Value < price ? "灵石不足" : null) is { } refusal)
+        if (upgrades.IsMaxLevelInMenu(type, level))
         {
-            Messages.Refuse(refusal);
-            return;
+            Messages.Refuse("已升级至最高等级");
         }
-
-        // Paid last: the panel recounts what is affordable on that change, and must see the new level.
-        friend.SetStatLevel(type, level + 1);
-        purse.Value -= price;
-        Sound.Play("Upgrade");
+        else if (purse.Value < price)
+        {
+            Messages.Refuse("灵石不足");
+        }
+        else
+        {
+            // Paid last: the panel recounts what is affordable on that change, and must see the new level.
+            friend.SetStatLevel(type, level + 1);
+            purse.Value -= price;
+            Sound.Play("Upgrade");
+        }
     }
 }
 

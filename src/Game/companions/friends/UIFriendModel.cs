@@ -155,7 +155,8 @@ public sealed class UIFriendModel : Model, IUIFriendModel
     public object SaveFunction() => new UIFriendSaveModel
     {
         Dic_CharacterData = Dic_Character.Values.ToDictionary(friend => friend.ID, friend => friend.ToSaveData()),
-        Dic_CardData = Dic_Card.Values.ToDictionary(card => card.CharacterID, card => new UICharacterCardSaveModel { CharacterID = card.CharacterID, CardState = card.CardState }),
+        Dic_CardData = Dic_Card.Values.ToDictionary(card => card.CharacterID,
+            card => new UICharacterCardSaveModel { CharacterID = card.CharacterID, CardState = card.CardState }),
         List_CharacterSortData = List_CharacterSort.ConvertAll(slot => new UICharacterSortSaveModel { CharacterID = slot.CharacterID }),
         conversionRate = ConversionRate,
         JadeNumber = JadeNumber.Value,

@@ -128,7 +128,7 @@ public sealed class UIEquipSkillModel : Model, IUIEquipSkillModel
 
             // A level above today's maximum is kept: it counts as the maximum, and a later version may honour it.
             (card.CardState, card.Level) = (entry.CardState.OrIfUnknown(SkillCardState.Locked), Math.Clamp(entry.Level, 1, short.MaxValue));
-            card.UpgradeProgress = Math.Clamp(MathF.Floor(entry.UpgradeProgress), 0f, card.UpgradeCost);
+            card.UpgradeProgress = Math.Clamp(MathF.Floor(entry.UpgradeProgress), 0f, GetSkillCardCost(id, card.Level));
         }
         foreach (var (slot, entry) in List_SkillSlot.Zip(saved.List_Sort))
             slot.ApplySaveData(entry);
@@ -155,18 +155,27 @@ public sealed class UIEquipSkillModel : Model, IUIEquipSkillModel
 
     private void LoadDefaultData()
     {
-        foreach (var (id, config) in Dic_SkillConfigData)
-            Dic_SkillCard[id] = new SkillCardData(config);
-        List_SkillSlot =
-        [
-            new(SkillSlotState.UnlockedEmptyCard, 0),
-            new(SkillSlotState.LockedClickable, 200),
-            new(SkillSlotState.LockedUnclickable, 300),
-            new(SkillSlotState.LockedUnclickable, 500),
-            new(SkillSlotState.LockedUnclickable, 1000),
-        ];
+        SetDefaultSkillCardData();
+        SetDefaultSkillEquipData();
         UpgradeLimit = new UISkillDetailUpgradeLimit();
     }
+
+    private void SetDefaultSkillCardData()
+    {
+        if (Dic_SkillConfigData.Count == 0)
+            Log.Error("没有导入技能配置信息检查流程！");
+        foreach (var (id, config) in Dic_SkillConfigData)
+            Dic_SkillCard[id] = new SkillCardData(config);
+    }
+
+    private void SetDefaultSkillEquipData() => List_SkillSlot =
+    [
+        new(SkillSlotState.UnlockedEmptyCard, 0),
+        new(SkillSlotState.LockedClickable, 200),
+        new(SkillSlotState.LockedUnclickable, 300),
+        new(SkillSlotState.LockedUnclickable, 500),
+        new(SkillSlotState.LockedUnclickable, 1000),
+    ];
 
     /// <summary>Whatever a save says, a card is equipped exactly when one slot holds it.</summary>
     private void MatchCardsToSlots()

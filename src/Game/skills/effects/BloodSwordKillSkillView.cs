@@ -11,10 +11,15 @@ public sealed class BloodSwordKillSkillView(SceneObject root) : PooledEffect<Blo
     {
         Play(pool, "Start", center, radius / DrawnRadius);
         Sound.Play("BloodBlast");
-        foreach (var enemy in _search.InCircle(center, radius))
-            enemy.GetHurt(DamageInfo.Plain(damage));
+        FindTargetTakeDamage(center, radius, damage);
     }
 
     [Template("Resources/SkillPrefab/BloodSwordKillSkillView")]
     private static BloodSwordKillSkillView Build(SceneObject root) => root.Attach(new BloodSwordKillSkillView(root));
+
+    private void FindTargetTakeDamage(Vector2 center, float radius, float damage)
+    {
+        foreach (var enemy in _search.InCircle(center, radius))
+            enemy.GetHurt(DamageInfo.Plain(damage));
+    }
 }

@@ -8,6 +8,13 @@ public sealed class SkillForzenView(SceneObject root) : PooledEffect<SkillForzen
 
     private readonly TriggerTime Timer = new(0f, autoReset: false, startReady: false);
 
+    /// <summary>Freezes a target, under ice from this pool.</summary>
+    public static void Freeze(Pool<SkillForzenView> pool, ICharacter target, float duration)
+    {
+        target.GetHurt(new DamageInfo(DamageType.Freeze, 0f, duration));
+        pool.Take().OnInit(pool, target, duration);
+    }
+
     public void OnInit(Pool<SkillForzenView> pool, ICharacter target, float duration)
     {
         Timer.Duration = duration;

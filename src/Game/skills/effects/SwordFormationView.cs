@@ -37,12 +37,18 @@ public sealed class SwordFormationView : Component
     [Template("Resources/SkillPrefab/SwordFormationView")]
     private static SwordFormationView Build(SceneObject root) => root.Attach(new SwordFormationView(root));
 
+    private static IEnumerable<Vector2> GetPointsOnCircle(int count, float radius, Vector2 center)
+    {
+        for (var i = 0; i < count; i++)
+            yield return center + Geometry.FromAngle(MathF.Tau / count * i) * radius;
+    }
+
     private void ShowBigSword(SwordFormationData data)
     {
-        for (var i = 0; i < data.TargetCount; i++)
+        foreach (var point in GetPointsOnCircle(data.TargetCount, data.AttackRange, Position + new Vector2(0f, OffSet)))
         {
             var sword = BigSwordViewPool.Take();
-            sword.Position = Position + new Vector2(0f, OffSet) + Geometry.FromAngle(MathF.Tau / data.TargetCount * i) * data.AttackRange;
+            sword.Position = point;
             sword.Init(BigSwordViewPool, data.DamageValue, data.Duration, OffSet);
         }
     }

@@ -22,7 +22,10 @@ public class SwordView : Component
 
     public SwordState mState { get; private set; }
 
-    public static Pool<SwordView> CreatePool(string template, int prepared) => new(() => FightContext.CreateEffect<SwordView>(template), sword => sword.OnPoolRelease(), prepared);
+    private Vector2 HitArea => mBoxCollider2D.Bounds.Size;
+
+    public static Pool<SwordView> CreatePool(string template, int prepared) =>
+        new(() => FightContext.CreateEffect<SwordView>(template), sword => sword.OnPoolRelease(), prepared);
 
     public static SwordView Launch(Pool<SwordView> pool, Vector2 from, ICharacter target, DamageCalculationResult damage)
     {
@@ -33,12 +36,34 @@ public class SwordView : Component
         return sword;
     }
 
+    /// <summary>Sends each enemy in turn just enough swords to kill it, and the last all that are left. Without an enemy the swords are put away.</summary>
+    public static void ShareOut(SwordView[] swords, Pool<SwordView> pool, List<Enemy> enemies, float damageEach)
+    {
+        if (enemies.Count == 0)
+        {
+            Array.ForEach(swords, pool.Return);
+            return;
+        }
+
+        var damage = new DamageCalculationResult(damageEach, IsCritical: false);
+        var next = 0;
+        foreach (var enemy in enemies)
+        {
+            var need = MathF.Ceiling(enemy.GetSelfData().mCurrentHealth.Value / damageEach);
+            for (var given = 0; float.IsFinite(need) && given < need && next < swords.Length; given++)
+                swords[next++].Init(enemy, pool, damage);
+        }
+        while (next < swords.Length)
+            swords[next++].Init(enemies[^1], pool, damage);
+    }
+
     /// <summary>The body of every sword template: a blade that points up, with a streak behind it.</summary>
     public static SwordView Dress(SceneObject root, SwordView sword, string blade, Rgba? streakTint = null)
     {
         root.Attach(new Decal(blade) { Order = DrawOrder.Effects + 1 });
         sword.mBoxCollider2D = root.Attach(new HitBox(new Vector2(0.16f, 0.5f)));
-        sword._streak = root.Attach(new Decal("Fight/SwordTrail") { Order = DrawOrder.Effects, Pivot = new Vector2(0.5f, -0.1f), Tint = streakTint ?? Rgba.White, Alpha = 0f });
+        sword._streak = root.Attach(
+            new Decal("Fight/SwordTrail") { Order = DrawOrder.Effects, Pivot = new Vector2(0.5f, -0.1f), Tint = streakTint ?? Rgba.White, Alpha = 0f });
         return root.Attach(sword);
     }
 
@@ -94,7 +119,7 @@ public class SwordView : Component
 
     private void AABBHitCheck(ICharacter target)
     {
-        if (!UtilityClass.IsAABBHit(Position, mBoxCollider2D.Bounds.Size, target.HurtCenter, target.HurtArea))
+        if (!UtilityClass.IsAABBHit(Position, HitArea, target.HurtCenter, target.HurtArea))
             return;
         target.GetHurt(DamageInfo.Plain(DamageResult.FinalDamage, DamageResult.IsCritical));
         Announce(new SwordHitEvent(DamageResult.FinalDamage, target));

@@ -10,10 +10,8 @@ public sealed class FreezeSkill(SkillConfig config) : BaseSkillInstance(config)
 
     private void OnEventCallBack(SwordHitEvent hit)
     {
-        if (!randomService.Roll(skillModel.HitRate))
-            return;
-        hit.Target.GetHurt(new DamageInfo(DamageType.Freeze, 0f, skillModel.Duration));
-        FreezeViewPool.Take().OnInit(FreezeViewPool, hit.Target, skillModel.Duration);
+        if (randomService.Roll(skillModel.HitRate))
+            SkillForzenView.Freeze(FreezeViewPool, hit.Target, skillModel.Duration);
     }
 }
 

@@ -6,9 +6,9 @@ public abstract class SecondHitSkill(SkillConfig config, string flash) : BaseSki
     private readonly Particles _flashes = SceneObject.Create(flash, FightContext.Root.SkillEffect)
         .Attach(new Particles($"Effect/{flash}", 0.3f, capacity: 16) { Order = DrawOrder.Effects + 2, Reach = 0.1f });
 
-    protected override void OnStart() => Events.On<SwordHitEvent>(this, hit => OnSwordHit(hit.Target));
+    protected override void OnStart() => Events.On<SwordHitEvent>(this, hit => OnHitEvent(hit.Target));
 
-    protected abstract void OnSwordHit(ICharacter target);
+    protected abstract void OnHitEvent(ICharacter target);
 
     protected void Strike(ICharacter target, float damage)
     {
@@ -22,7 +22,7 @@ public sealed class SpritePowerAttackSkill(SkillConfig config) : SecondHitSkill(
 {
     private readonly IPlayerInGameModel playerInGameModel = InFightArchitecture.Get<IPlayerInGameModel>();
 
-    protected override void OnSwordHit(ICharacter target)
+    protected override void OnHitEvent(ICharacter target)
     {
         if (playerInGameModel.SpiritPower.Value <= skillModel.SkillCost)
             return;
@@ -34,7 +34,7 @@ public sealed class SpritePowerAttackSkill(SkillConfig config) : SecondHitSkill(
 /// <summary>Pays in blood.</summary>
 public sealed class BloodSwordSkill(SkillConfig config) : SecondHitSkill(config, "BloodSlash")
 {
-    protected override void OnSwordHit(ICharacter target)
+    protected override void OnHitEvent(ICharacter target)
     {
         Strike(target, MaxHealthShare);
         PayInBlood();

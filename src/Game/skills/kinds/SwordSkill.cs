@@ -46,8 +46,10 @@ public sealed class SwordSkill(SkillConfig config) : BaseSkillInstance(config)
 
         SwordViewPool = SwordView.CreatePool("Resources/SkillPrefab/SwordPrefab", 20);
         CD = new TriggerTime(skillModel.CD.FinalValue / Owner.GetAttackSpeedValue(), autoReset: false, startReady: true);
-        InFightArchitecture.Get<IPlayerInGameModel>().mAttackSpeedProperty.FinalValue.Watch(this, speed => CD.SetDuration(skillModel.CD.FinalValue / speed));
+        InFightArchitecture.Get<IPlayerInGameModel>().mAttackSpeedProperty.FinalValue.Watch(this, OnAttackSpeedValueChangeEvent);
     }
+
+    private void OnAttackSpeedValueChangeEvent(float speed) => CD.SetDuration(skillModel.CD.FinalValue / speed);
 
     private void FindTargetsForFill(int wanted)
     {

@@ -4,7 +4,7 @@ namespace Morrowcairn.Game.Skills;
 public sealed class TenThousandSwordsSkill(SkillConfig config) : PeriodicSkill(config)
 {
     private const float FanRadius = 5f;
-    private const float FirstDegrees = 30f, LastDegrees = 150f;
+    private const float FanHalfAngle = 60f;
     private const float TurnSeconds = 0.5f, RiseSeconds = 1.5f;
     private const float EnemyFindRadius = 5f;
     private const float SwordSpeed = 10f;
@@ -16,50 +16,44 @@ public sealed class TenThousandSwordsSkill(SkillConfig config) : PeriodicSkill(c
 
     protected override void Fire()
     {
-        var count = (int)skillModel.TargetCount.FinalValue;
-        var volley = new List<SwordView>();
+        var center = Owner.HurtCenter;
+        var places = CalculateArcFormationPositions(center, (int)skillModel.TargetCount.FinalValue, FanRadius, -FanHalfAngle, FanHalfAngle);
+        var volley = new SwordView[places.Length];
 
         // Each volley counts its own swords, so that neither an upgrade nor the next volley can strand them on the arc.
-        var rising = count;
+        var rising = volley.Length;
         var onArrival = () =>
         {
             if (--rising == 0)
-                Dispatch(volley);
+                WhereEnemy(GetTarget(), volley);
         };
 
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < volley.Length; i++)
         {
-            var degrees = float.Lerp(FirstDegrees, LastDegrees, i / MathF.Max(count - 1, 1f));
-            var place = Owner.HurtCenter + Geometry.FromAngle(float.DegreesToRadians(degrees)) * FanRadius;
-            var sword = SwordPool.Take();
-            (sword.SwordSpeed, sword.Position, sword.Object.Active) = (SwordSpeed, Owner.HurtCenter, true);
-            sword.PlayMoveAnimation(degrees - 90f, TurnSeconds, place, RiseSeconds, onArrival);
-            volley.Add(sword);
+            var sword = volley[i] = SwordPool.Take();
+            (sword.SwordSpeed, sword.Position, sword.Object.Active) = (SwordSpeed, center, true);
+            sword.PlayMoveAnimation((places[i] - center).Degrees() - 90f, TurnSeconds, places[i], RiseSeconds, onArrival);
         }
         Sound.Play("SwordFan");
     }
 
-    private void Dispatch(List<SwordView> volley)
+    /// <summary>Evenly spread points. The angles are in degrees, anticlockwise from straight up.</summary>
+    private static Vector2[] CalculateArcFormationPositions(Vector2 center, int count, float radius, float minAngle, float maxAngle)
     {
-        if (IsAlive && _search.InCircleWithDying(Owner.HurtCenter, EnemyFindRadius) is [_, ..] enemies)
-            WhereEnemy(enemies, volley);
-        else
-            volley.ForEach(SwordPool.Return);
+        var places = new Vector2[count];
+        var step = count > 1 ? (maxAngle - minAngle) / (count - 1) : 0f;
+        for (var i = 0; i < count; i++)
+            places[i] = center + Geometry.FromAngle(float.DegreesToRadians(90f + minAngle + step * i)) * radius;
+        return places;
     }
 
-    /// <summary>Serves the enemies in turn while the swords last. The last enemy gets whatever is left.</summary>
-    private void WhereEnemy(List<Enemy> enemies, List<SwordView> swords)
+    /// <summary>A volley that arrives after the skill has been stopped finds nobody.</summary>
+    private List<Enemy> GetTarget() => IsAlive ? _search.InCircleWithDying(Owner.HurtCenter, EnemyFindRadius) : [];
+
+    private void WhereEnemy(List<Enemy> enemies, SwordView[] swords)
     {
-        var damage = new DamageCalculationResult(AttackShare + skillModel.DefaultDamage.FinalValue, IsCritical: false);
-        var next = 0;
-        foreach (var enemy in enemies)
-        {
-            var need = MathF.Ceiling(enemy.GetSelfData().mCurrentHealth.Value / damage.FinalDamage);
-            for (var given = 0; float.IsFinite(need) && given < need && next < swords.Count; given++)
-                swords[next++].Init(enemy, SwordPool, damage);
-        }
-        while (next < swords.Count)
-            swords[next++].Init(enemies[^1], SwordPool, damage);
-        Sound.Play("Sword");
+        SwordView.ShareOut(swords, SwordPool, enemies, AttackShare + skillModel.DefaultDamage.FinalValue);
+        if (enemies.Count > 0)
+            Sound.Play("Sword");
     }
 }

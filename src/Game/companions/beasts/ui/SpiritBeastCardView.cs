@@ -59,14 +59,14 @@ public sealed class SpiritBeastCardView : Widget
         UnEquip_Btn.Active = _card.CardState == SpiritBeastCardState.Equipped;
         LockState.Active = _card.CardState == SpiritBeastCardState.Locked;
         Icon.Tint = LockState.Active ? Theme.Locked : Rgba.White;
-        Starters.Show(_card);
+        Starters.UpdateCardStarView(_card);
     }
 }
 
 /// <summary>A beast's one to five stars, in the colour of their tier.</summary>
 public sealed class StarRow(float starSize) : Row(1f)
 {
-    public void Show(SpiritBeastCardData card)
+    public void UpdateCardStarView(SpiritBeastCardData card)
     {
         var star = Atlases.SpiritBeast(UISpriteNames.Dic_StarIcon[Math.Min(card.StarLevel, AllSpiritBeastConfig.StarTiers)]);
         DestroyChildren();

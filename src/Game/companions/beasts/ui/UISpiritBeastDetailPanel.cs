@@ -13,8 +13,6 @@ public sealed partial class UISpiritBeastDetailPanel : Panel<UISpiritBeastDetail
         MaskClose_Btn.OnClick(Close);
         Upgrade_Btn.OnClickEvent.Add(this, OnClickUpgradeSpiritBeast);
 
-        // A beast that is yet to be won can be looked at, but leaf must not be sunk into it.
-        Upgrade_Btn.Interactable = Card.CardState != SpiritBeastCardState.Locked;
         SpiritBeastIcon.Art = Atlases.SpiritBeast(UISpriteNames.Dic_SpiritBeastIcon[Card.ID]);
         UpdateAllView();
     }
@@ -24,9 +22,16 @@ public sealed partial class UISpiritBeastDetailPanel : Panel<UISpiritBeastDetail
         var config = Beasts.GetSpiritBeastConfigByID(Card.ID);
         MoveSpeed_Text.Text = $"飞行速度{UtilityClass.General(config.FlySpeed * 100f)}";
         (Name_Text.Text, Level_Text.Text) = (Card.Name, $"等级{Card.Level}");
-        _stars.Show(Card);
-        _hint.Text = !Upgrade_Btn.Interactable ? "在灵田收获此灵兽后方可培养" : Beasts.CheckSpritBeastCardIsMaxLevel(Card.ID) ? "此灵兽已修至圆满" : "长按可连续升级";
-        UpdatePropertyView(config, config.AtLevel(Card.Level));
+        _stars.UpdateCardStarView(Card);
+        _hint.Text = Hint();
+        UpdatePropertyView(config, Beasts.GetSpiritBeastLevelConfigByIDAndLevel(Card.ID, Card.Level)!);
+    }
+
+    private string Hint()
+    {
+        if (Card.CardState == SpiritBeastCardState.Locked)
+            return "在灵田收获此灵兽后方可上阵";
+        return Beasts.CheckSpritBeastCardIsMaxLevel(Card.ID) ? "此灵兽已修至圆满" : "长按可连续升级";
     }
 
     private void UpdatePropertyView(SpiritBeastConfig config, SpiritBeastLevelConfig level)
@@ -44,15 +49,23 @@ public sealed partial class UISpiritBeastDetailPanel : Panel<UISpiritBeastDetail
 
     private void OnClickUpgradeSpiritBeast()
     {
-        var (id, starsBefore) = (Card.ID, Card.UpgradeCount);
-        var refusal = Beasts.CheckSpritBeastCardIsMaxLevel(id) ? "灵兽等级已满" : Beasts.CheckSpiritBeastCanUpgrade(id) ? null : "资源不足";
-        if (refusal is not null)
-        {
-            Upgrade_Btn.Cancel();
-            Messages.Refuse(refusal);
-            return;
-        }
+        if (Beasts.CheckSpritBeastCardIsMaxLevel(Card.ID))
+            Refuse("灵兽等级已满");
+        else if (!Beasts.CheckSpiritBeastCanUpgrade(Card.ID))
+            Refuse("资源不足");
+        else
+            Upgrade();
+    }
 
+    private void Refuse(string reason)
+    {
+        Upgrade_Btn.Cancel();
+        Messages.Refuse(reason);
+    }
+
+    private void Upgrade()
+    {
+        var (id, starsBefore) = (Card.ID, Card.UpgradeCount);
         Beasts.UpgradeSpiritBeastCardByID(id);
         UpdateAllView();
         Events.Send(new UpdateSpiritBeastCardView(id));

@@ -22,8 +22,7 @@ public sealed partial class UIFriendDetailsPanel : Panel<UIFriendDetailsPanelDat
             WireRow(row, Friend.Property(row.Type));
         Data.mMenuModel.ElixirNumber.Bind(this, _ => UpdateTipView());
 
-        List_FormationConfig = Data.mUIFriendModel.GetMatchingElementFormationConfig(Friend.elementTag);
-        List_ActiveFormationEntryView = List_FormationConfig.ConvertAll(formation => FormationEntryView.Create(formation, Friend.Level.Value, FormationInfo));
+        CreateFormationEntryView();
         Events.On<UpdateUIFormationViewEvent>(this, _ => UpdateFormationEntryView());
     }
 
@@ -49,9 +48,16 @@ public sealed partial class UIFriendDetailsPanel : Panel<UIFriendDetailsPanelDat
             row.ShowAffordable(Data.mUpgradeSystem.GetInMenuPropertyUpgradeCount(type, Friend.Property(type).GetLevel()));
     }
 
+    private void CreateFormationEntryView()
+    {
+        List_FormationConfig = Data.mUIFriendModel.GetMatchingElementFormationConfig(Friend.elementTag);
+        List_ActiveFormationEntryView = List_FormationConfig.ConvertAll(formation => FormationEntryView.Create(formation, Friend.Level.Value, FormationInfo));
+    }
+
     private void UpdateFormationEntryView()
     {
+        var level = Data.mUIFriendModel.GetCharacterCurrentLevelByID(Friend.ID);
         foreach (var (entry, formation) in List_ActiveFormationEntryView.Zip(List_FormationConfig))
-            entry.FormationDescription_Text.Text = formation.Describe(Friend.Level.Value);
+            entry.FormationDescription_Text.Text = formation.Describe(level);
     }
 }

@@ -16,8 +16,7 @@ public sealed partial class UIFriendPanel : Panel<UIFriendPanelData>
         GetFriend_Btn.OnClick(OnClickGetFriend);
         FormationLibrary_Btn.OnClick(() => Panels.Open<UIFormationLibraryPanel>(Layer.PopUp));
         CreateCharacterCard();
-        foreach (var slot in Friends.List_CharacterSort)
-            ShowSlot(slot);
+        Friends.List_CharacterSort.ForEach(CreateEquipCharacterView);
         UpdateFormationView();
         ShowDraw();
     }
@@ -39,12 +38,16 @@ public sealed partial class UIFriendPanel : Panel<UIFriendPanelData>
     private void OnClickGetFriend()
     {
         var (price, id) = (Friends.GetFriendPice(), Friends.ReturnRandomLockedCharacterCard());
-        if (id == -1 || Friends.JadeNumber.Value < price)
-        {
-            Messages.Refuse(id == -1 ? "已寻到全部道侣！" : "缘玉不足！");
-            return;
-        }
+        if (id == -1)
+            Messages.Refuse("已寻到全部道侣！");
+        else if (Friends.JadeNumber.Value < price)
+            Messages.Refuse("缘玉不足！");
+        else
+            Draw(id, price);
+    }
 
+    private void Draw(int id, int price)
+    {
         // The partner is unlocked by the result panel, as it closes.
         Friends.JadeNumber.Value -= price;
         Panels.Open<UIHarvestPanel>(Layer.PopUp, new UIHarvestPanelData(new HarvestStatistics { List_Friend = { id } }));
@@ -94,14 +97,14 @@ public sealed partial class UIFriendPanel : Panel<UIFriendPanelData>
         Friends.GetDicCard()[characterID].CardState = state;
         var formed = Friends.TryActiveFormation();
         Dic_ActiveCardView[characterID].UpdateView(state);
-        ShowSlot(slot);
+        CreateEquipCharacterView(slot);
         UpdateFormationView();
         Sound.Play(formed ? "Unlock" : "Equip");
         if (formed)
             UIFormationView.PopIn();
     }
 
-    private void ShowSlot(UICharacterSortRuntimeData slot)
+    private void CreateEquipCharacterView(UICharacterSortRuntimeData slot)
     {
         var place = List_characterSort[Friends.GetSortIndex(slot)];
         place.DestroyChildren();
@@ -117,7 +120,9 @@ public sealed partial class UIFriendPanel : Panel<UIFriendPanelData>
         UIFormationView.Active = _redThread.Active = formation is not null;
         _formationPicture.Art = formation is null ? null : FriendArt.Formation(formation.ID);
         FormationName_Text.Text = formation?.Name ?? "未搭配成阵";
-        FormationNameDescription_Text.Text = formation is null ? "查看阵法图鉴搭配成阵" : UtilityClass.FormationDescriptionToString(formation.Description, formation.LevelConfig);
+        FormationNameDescription_Text.Text = formation is null
+            ? "查看阵法图鉴搭配成阵"
+            : UtilityClass.FormationDescriptionToString(formation.Description, formation.LevelConfig);
         _formationLevel.Text = formation is null ? "" : $"等级{formation.Level}";
         IconWidgetView.ShowTags(ElementTagGroup, formation?.List_Tags ?? []);
     }

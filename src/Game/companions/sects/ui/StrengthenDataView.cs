@@ -18,13 +18,12 @@ public sealed class StrengthenDataView : Picture
         Add(SuccessRate_Text.At(276, 0, 236, 52));
     }
 
-    /// <summary>The top level has no <paramref name="successRate"/>.</summary>
-    public void Show(int level, float bonus, float? successRate)
-    {
-        _level.Text = $"{level}级";
-        Bonus_Text.Text = $"增幅 {UtilityClass.General(bonus * 100f)}%";
-        SuccessRate_Text.Text = successRate is { } rate ? $"增幅成功率 {UtilityClass.General(rate * 100f)}%" : "满级";
-    }
+    public void SetLevel(int level) => _level.Text = $"{level}级";
+
+    public void SetBonusValue(float bonus) => Bonus_Text.Text = $"增幅 {UtilityClass.General(bonus * 100f)}%";
+
+    /// <summary>The top level has none.</summary>
+    public void SetSuccessRate(float? successRate) => SuccessRate_Text.Text = successRate is { } rate ? $"增幅成功率 {UtilityClass.General(rate * 100f)}%" : "满级";
 
     public void Mark(bool isCurrent)
     {

@@ -11,7 +11,7 @@ public sealed partial class UIExperiencePanel : Panel<UIExperiencePanelData>
 
     protected override void OnInit()
     {
-        Events.On<SectStrengthenEvent>(this, changed => Dic_ActiveSectView.GetValueOrDefault(changed.sectID)?.UpdateView());
+        Events.On<SectStrengthenEvent>(this, OnSectStrengthenEvent);
         Model.PlayCount.Bind(this, _ => UpdateDailyText());
         Model.CanLookAdPlayCount.Watch(this, _ => UpdateDailyText());
         OnTriggleFilter.IsOn.Value = Model.IsOnSectFilter();
@@ -34,9 +34,17 @@ public sealed partial class UIExperiencePanel : Panel<UIExperiencePanelData>
         {
             var card = Dic_ActiveSectView[sect.ID] = Templates.Create<UISectView>("Resources/UIPrefab/UIExperience/UISectView", Content).PopIn(index * 0.02f);
             card.Initialized(sect, Model);
-            card.OnClick(() => Panels.Open<UISectDetailPanel>(Layer.PopUp, new UISectDetailPanelData(UISectView.RoleSprite(sect), Data.mMenuModel, sect, Model)));
+            card.OnClickOpenSectDetailPanelEvent.Add(this, OnOpenSectDetailPanel);
         }
     }
+
+    private void OnOpenSectDetailPanel(OpenSectDetailPanelEvent request)
+    {
+        var sect = Model.Dic_SectRunTimeData[request.SectID];
+        Panels.Open<UISectDetailPanel>(Layer.PopUp, new UISectDetailPanelData(UISectView.RoleSprite(sect), Data.mMenuModel, sect, Model));
+    }
+
+    private void OnSectStrengthenEvent(SectStrengthenEvent change) => Dic_ActiveSectView.GetValueOrDefault(change.sectID)?.UpdateView();
 
     private void UpdateDailyText()
     {

@@ -84,8 +84,10 @@ public sealed partial class UISectDetailPanel : Panel<UISectDetailPanelData>
     {
         for (var level = 0; level <= UIExperienceModel.MaxStrengthLevel; level++)
         {
-            Templates.Create<StrengthenDataView>("Resources/UIPrefab/UIExperience/StrengthenDataView", Content)
-                .Show(level, Model.GetStrengthBonusByLevel(level), level < UIExperienceModel.MaxStrengthLevel ? Model.GetSuccessRateByLevel(level) : null);
+            var row = Templates.Create<StrengthenDataView>("Resources/UIPrefab/UIExperience/StrengthenDataView", Content);
+            row.SetLevel(level);
+            row.SetBonusValue(Model.GetStrengthBonusByLevel(level));
+            row.SetSuccessRate(level < UIExperienceModel.MaxStrengthLevel ? Model.GetSuccessRateByLevel(level) : null);
         }
     }
 

@@ -1,5 +1,7 @@
 namespace Morrowcairn.Game.Companions;
 
+public readonly record struct OpenSectDetailPanelEvent(int SectID);
+
 /// <summary>A sect's disciple beside its flag, over its numbers. A tap opens the sect.</summary>
 [Template("Resources/UIPrefab/UIExperience/UISectView")]
 public sealed class UISectView : Pressable
@@ -11,12 +13,15 @@ public sealed class UISectView : Pressable
     private SectRunTimeData _sect = null!;
     private IUIExperienceModel _model = null!;
 
-    public static Art RoleSprite(SectRunTimeData sect) => Assets.Art($"ExperienceRole/{UISpriteNames.Dic_SectRole[sect.ID]}");
+    public Signal<OpenSectDetailPanelEvent> OnClickOpenSectDetailPanelEvent { get; } = new();
+
+    public static Art RoleSprite(SectRunTimeData sect) => Assets.Art("Resources/Atlas/ExperienceRole", UISpriteNames.Dic_SectRole[sect.ID]);
 
     /// <summary>The flag of a sect's rarity, with its name down it.</summary>
     public static Picture Flag(SectRunTimeData sect)
     {
-        var flag = new Picture($"ExperienceRarity/{UISpriteNames.Dic_SectFlag[sect.RarityType]}");
+        var art = Assets.Art("Resources/Atlas/ExperienceRarity", UISpriteNames.Dic_SectFlag[sect.RarityType]);
+        var flag = new Picture { Art = art, Size = art.Size };
         flag.Add(Kit.Outlined(string.Join('\n', UtilitySectName.Dic_SectName[sect.ID].ToCharArray()), 28).At(10, 26, 44, 126));
         return flag;
     }
@@ -31,6 +36,7 @@ public sealed class UISectView : Pressable
         plate.Add(Kit.Text("弟子", Theme.Small, Theme.Paper).At(12, 0, 48, 40));
         plate.Add(Number_Text.Fill(62, 0, 86, 2));
         plate.Add(Strengthen_Text.Fill(128, 0, 12, 2));
+        this.OnClick(() => OnClickOpenSectDetailPanelEvent.Raise(new OpenSectDetailPanelEvent(sect.ID)));
         UpdateView();
     }
 

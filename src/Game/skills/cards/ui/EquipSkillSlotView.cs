@@ -26,13 +26,15 @@ public sealed class EquipSkillSlotView : Widget
         Add(UnLockSlot_Btn.At(-4, Height - 64, Width + 8, 64));
     }
 
+    public Label UnLockDeplete => UnLockSlot_Btn.Caption;
+
     public void UpdateSlotView(SkillSlotRunTimeData slot, IUIEquipSkillModel model)
     {
         LockMask.Active = slot.SlotState == SkillSlotState.LockedUnclickable;
         EquipSkillLock.Active = UnLockSlot_Btn.Active = slot.SlotState == SkillSlotState.LockedClickable;
         EquiptSkillUnLock.Active = slot.SlotState == SkillSlotState.UnlockedEmptyCard;
         EquipSkill.Active = Disarm_Btn.Active = slot.SlotState == SkillSlotState.EquippedCard;
-        UnLockSlot_Btn.Caption.Text = $"{slot.UnLockCost}";
+        UnLockDeplete.Text = $"{slot.UnLockCost}";
         if (EquipSkill.Active)
             EquipSkill.Show(model.Dic_SkillCard[slot.EquipSkillID], model.IsSkillMaxLevel(slot.EquipSkillID), "等级 ");
     }

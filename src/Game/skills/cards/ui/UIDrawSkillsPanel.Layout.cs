@@ -16,6 +16,8 @@ public sealed partial class UIDrawSkillsPanel
     /// <summary>All that waits for the end of the opening.</summary>
     private readonly Widget _table = new Widget().Hidden();
 
+    public Label Deplete_Text => RandomGet_Btn.Caption;
+
     protected override void Build()
     {
         Add(Kit.Backdrop("SkillBackdrop"));

@@ -7,6 +7,8 @@ public sealed partial class UIDrawSkillsPanel : Panel<UIDrawSkillsPanelData>
 {
     private const int PriceStep = 50;
 
+    private static readonly Dictionary<int, int> Dic_DrawCountWeight = new() { [3] = 45, [4] = 25, [5] = 13, [6] = 7, [7] = 4, [8] = 3, [9] = 2, [10] = 1 };
+
     /// <summary>The cards not yet taken, in the order of the deal.</summary>
     public readonly List<DrawSkillCardView> List_AllShowDrawSkillCardView = [];
 
@@ -15,7 +17,7 @@ public sealed partial class UIDrawSkillsPanel : Panel<UIDrawSkillsPanelData>
 
     protected override void OnInit()
     {
-        GetRandomSkillCost.Bind(this, cost => RandomGet_Btn.Caption.Text = $"{cost} 随机获得");
+        GetRandomSkillCost.Bind(this, cost => Deplete_Text.Text = $"{cost} 随机获得");
         Close_Btn.OnClick(OpenQuiteUIPanel);
         RandomGet_Btn.OnClick(GetRandomSkill);
         GetAllSkill_Btn.OnClick(() => AdAdapter.ShowFor(GetAllSkill_Btn, RewardGetAllSkill));
@@ -31,7 +33,7 @@ public sealed partial class UIDrawSkillsPanel : Panel<UIDrawSkillsPanelData>
     private void DrawSkillPlayAnimation()
     {
         Sound.Play("CardDraw");
-        var DrawCount = SkillDeal.RollCount();
+        var DrawCount = UtilityClass.SelectByWeight(Dic_DrawCountWeight);
         if (Data.IsCloseAnimation)
         {
             ShowAllUI(DrawCount, takeAllFrom: 5);
@@ -52,7 +54,9 @@ public sealed partial class UIDrawSkillsPanel : Panel<UIDrawSkillsPanelData>
         TitleAnimation.TweenScale(1.5f, 0.6f);
         _table.Active = true;
         GetAllSkill_Btn.Active = DrawCount >= takeAllFrom;
-        CreateDrawSkillCardView(SkillDeal.Deal(Data.uiEquipModel, DrawCount));
+
+        var deck = Data.uiEquipModel.Dic_SkillCard.Values.Where(card => !Data.uiEquipModel.IsSkillMaxLevel(card.SkillID));
+        CreateDrawSkillCardView(SkillLottery.Pick(deck, card => card.Rarity, DrawCount));
     }
 
     private void GetRandomSkill()

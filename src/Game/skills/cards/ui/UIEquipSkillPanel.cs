@@ -24,7 +24,7 @@ public sealed partial class UIEquipSkillPanel : Panel<UIEquipSkillPanelData>
         foreach (var id in Cards.Dic_SkillCard.Keys)
             AddCardView(id);
         Cards.List_SkillSlot.ForEach(AddSlotView);
-        UpdateViews();
+        UpdateSkillCardAndSlotView();
     }
 
     private void AddCardView(int ID)
@@ -32,7 +32,7 @@ public sealed partial class UIEquipSkillPanel : Panel<UIEquipSkillPanelData>
         var view = Dic_AllSkillCardView[ID] = Templates.Create<SkillCardView>(SkillCardView.Path, Content);
         view.Equip_Btn.OnClick(() => OnEquipSkillCard(ID));
         view.Disarm_Btn.OnClick(() => OnUnEquipSkillCard(ID));
-        view.ShowDetails_Btn.OnClick(() => Panels.Open<UISkillCardDetailPanel>(Layer.PopUp, new UISkillCardDetailPanelData(ID, Cards)));
+        view.ShowDetails_Btn.OnClick(() => OnClickOpenSkillCardDetailPanel(ID));
     }
 
     private void AddSlotView(SkillSlotRunTimeData slot)
@@ -42,6 +42,8 @@ public sealed partial class UIEquipSkillPanel : Panel<UIEquipSkillPanelData>
         view.Disarm_Btn.OnClick(() => OnUnEquipSkillCard(slot.EquipSkillID));
         view.UnLockSlot_Btn.OnClick(() => UnLockSlotEvent(slot));
     }
+
+    private void OnClickOpenSkillCardDetailPanel(int ID) => Panels.Open<UISkillCardDetailPanel>(Layer.PopUp, new UISkillCardDetailPanelData(ID, Cards));
 
     private void OnEquipSkillCard(int ID)
     {
@@ -80,11 +82,16 @@ public sealed partial class UIEquipSkillPanel : Panel<UIEquipSkillPanelData>
 
     private void OnClickDrawSkillEvent()
     {
-        if (Cards.IsAllSkillMaxLevel() || Crystal.Value < Cards.DrawSkillCost)
-        {
-            Messages.Refuse(Cards.IsAllSkillMaxLevel() ? "所有技能都已满级！" : "仙晶不足不能抽取！");
-            return;
-        }
+        if (Cards.IsAllSkillMaxLevel())
+            Messages.Refuse("所有技能都已满级！");
+        else if (Crystal.Value < Cards.DrawSkillCost)
+            Messages.Refuse("仙晶不足不能抽取！");
+        else
+            StartDraw();
+    }
+
+    private void StartDraw()
+    {
         Crystal.Value -= Cards.DrawSkillCost;
         TitleAnimation.Active = false;
         Panels.Open<UIDrawSkillsPanel>(Layer.Constant,
@@ -95,18 +102,18 @@ public sealed partial class UIEquipSkillPanel : Panel<UIEquipSkillPanelData>
     private void UpgradeCard(int ID)
     {
         Cards.UpgradeCard(ID);
-        UpdateViews();
+        UpdateSkillCardAndSlotView();
         Dic_AllSkillCardView[ID].Pulse(1.08f);
     }
 
     private void ShowChange(SkillSlotRunTimeData slot, string sound)
     {
-        UpdateViews();
+        UpdateSkillCardAndSlotView();
         List_AllEquipSkillSlotView[Cards.GetSlotIndex(slot)].Pulse(1.08f);
         Sound.Play(sound);
     }
 
-    private void UpdateViews()
+    private void UpdateSkillCardAndSlotView()
     {
         foreach (var (id, view) in Dic_AllSkillCardView)
             view.UpdateView(Cards.Dic_SkillCard[id], Cards.IsSkillMaxLevel(id));

@@ -29,19 +29,29 @@ public sealed partial class UISkillCardDetailPanel : Panel<UISkillCardDetailPane
             row.Init(entry.Level, UtilityClass.ValueReplaceToString(Card.Description, entry, Data.SkillID));
             List_ActiveView.Add(row);
         }
-        UpdateSkillMessageView();
+        UpdateView();
     }
 
     protected override void OnClose() => MenuArchitecture.Get<ISaveSystem>().SaveGame();
 
+    private void UpdateView()
+    {
+        UpdateSkillMessageView();
+        UpdateSkillUpgradeText();
+        HighLightText(Card.Level);
+    }
+
     private void UpdateSkillMessageView()
     {
-        var usesLeft = Cards.UpgradeLimit.OnClickCount;
         SkillLevel_Text.Text = $"等级{Card.Level}";
         SkillCardFace.ShowProgress(Progression, Card, IsMaxLevel);
+    }
+
+    private void UpdateSkillUpgradeText()
+    {
+        var usesLeft = Cards.UpgradeLimit.OnClickCount;
         Tip_Text.Text = $"每日0点刷新顿悟次数({usesLeft}/{UISkillDetailUpgradeLimit.PerDay})";
         Upgrade_Btn.Style = IsMaxLevel || usesLeft <= 0 ? ButtonStyle.Grey : ButtonStyle.Gold;
-        HighLightText(Card.Level);
     }
 
     private void HighLightText(int level)
@@ -66,7 +76,7 @@ public sealed partial class UISkillCardDetailPanel : Panel<UISkillCardDetailPane
     {
         Cards.UpgradeLimit.OnClickCount--;
         Events.Send(new UpgradeCardEvent(Data.SkillID));
-        UpdateSkillMessageView();
+        UpdateView();
         Skill_Bg.Pulse();
         Sound.Play("Upgrade");
     }
