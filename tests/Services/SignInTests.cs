@@ -71,4 +71,15 @@ public class SignInTests
         Assert.Equal(["UIFloatMessagePanel", "UILoginPanel", "UITutorialPanel"], Panels.All.Select(panel => panel.Name).Order());
         Assert.False(game.Get<IPlotModel>().GetIsCompletePlot());
     }
+
+    [Fact]
+    public void A_verdict_while_the_tutorial_holds_the_fight_leaves_the_login_button_in_reach()
+    {
+        using var game = new GameHost();
+        game.SignIn();
+        game.PlayUntil(() => game.Panel<UITutorialPanel>().Target is not null, atMostSeconds: 120f);
+        game.Runtime.Run(() => game.Accounts.Report(1001));
+        game.Play(1f);
+        Assert.Equal((true, 1f), (game.CanReach(game.Panel<UILoginPanel>().Login_Btn), GameTime.Scale));
+    }
 }

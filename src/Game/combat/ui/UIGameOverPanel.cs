@@ -34,18 +34,18 @@ public sealed partial class UIGameOverPanel : Panel<UIGameOverPanelData>
 
     protected override void OnClose()
     {
-        Credit(Data.InGameElixir, ResourcesType.Elixir, UIFlyToPosType.Menu_Elixir, new IncreaseElixirInMenuCommand(Data.InGameElixir));
-        Credit(Data.InGameCrystal, ResourcesType.Crystal, UIFlyToPosType.Menu_Crystal, new IncreaseCrystalInMenuCommand(Data.InGameCrystal));
-        Credit(Data.InGameSpiritLeaf, ResourcesType.SpiritLeaf, UIFlyToPosType.SpiritBeast_SpiritLeaf, new IncreaseSpiritLeafInMenuCommand(Data.InGameSpiritLeaf));
+        Credit(Data.InGameElixir, ResourcesType.Elixir, UIFlyToPosType.Menu_Elixir);
+        Credit(Data.InGameCrystal, ResourcesType.Crystal, UIFlyToPosType.Menu_Crystal);
+        Credit(Data.InGameSpiritLeaf, ResourcesType.SpiritLeaf, UIFlyToPosType.SpiritBeast_SpiritLeaf);
         GameTime.Scale = 1f;
     }
 
-    private static void Credit(int amount, ResourcesType currency, UIFlyToPosType counter, Command increase)
+    private static void Credit(int amount, ResourcesType currency, UIFlyToPosType counter)
     {
         if (amount <= 0)
             return;
         Messages.Fly(currency, counter);
-        MenuArchitecture.Send(increase);
+        Wallets.Credit(currency, amount);
     }
 
     private void OnClickDoubleReward() => AdAdapter.ShowFor(Btn_DoubleReward, DoubleEarnings);

@@ -12,11 +12,7 @@ public sealed class GetSpiritBestCommand(int ID, int Count) : Command
 
 public sealed class IncreaseSpiritLeafInMenuCommand(int Value) : Command
 {
-    protected override void OnExecute()
-    {
-        var leaf = MenuArchitecture.Get<IUISpiritBeastModel>().SpiritLeafNumber;
-        leaf.Value = UtilityClass.AddCapped(leaf.Value, Value);
-    }
+    protected override void OnExecute() => MenuArchitecture.Get<IUISpiritBeastModel>().SpiritLeafNumber.AddCapped(Value);
 }
 
 /// <summary>Keeps a beast's passive bonus on the menu player, from where it is saved and copied into every fight.</summary>

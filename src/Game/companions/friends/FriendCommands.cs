@@ -5,11 +5,7 @@ public readonly record struct UpdateUIFormationViewEvent;
 
 public sealed class IncreaseJadeInMenuCommand(int Count) : Command
 {
-    protected override void OnExecute()
-    {
-        var jade = MenuArchitecture.Get<IUIFriendModel>().JadeNumber;
-        jade.Value = UtilityClass.AddCapped(jade.Value, Count);
-    }
+    protected override void OnExecute() => MenuArchitecture.Get<IUIFriendModel>().JadeNumber.AddCapped(Count);
 }
 
 public sealed class UnLockFriendCommand(int FriendID) : Command
