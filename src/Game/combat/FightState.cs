@@ -56,12 +56,12 @@ public sealed class FightState(GameFlowSystem owner, GenericsStateMachine<GameSt
 
     private void InitializedFight()
     {
-        SetUpField("Battlefield");
+        var index = Menu.CurrentChooseLevelIndex.Value;
+        SetUpField(index switch { <= 10 => "Battlefield", <= 35 => "BattlefieldCourt", <= 95 => "BattlefieldWaste", _ => "BattlefieldVoid" });
         var enemyGenerate = SceneObject.Create("enemyGenerate").Attach(new EnemyGenerate());
         Visit.OnEnd(enemyGenerate.Object.Destroy);
         enemyGenerate.Init(Menu);
 
-        var index = Menu.CurrentChooseLevelIndex.Value;
         if (index >= EnemyPropertyHelper.StartDeductionLevel)
             FightContext.Instance.SetInBackGroundTextMessage($"当前关卡敌人额外减伤{MathF.Round(EnemyPropertyHelper.CalculateEnemyDeduction(index + 1) * 100f)}%");
         else if (index >= FirstWolfLevelIndex)

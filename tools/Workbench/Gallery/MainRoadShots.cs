@@ -41,6 +41,21 @@ internal static class MainRoadShots
     }
 
     [Gallery]
+    public static void Battlefields(Studio studio)
+    {
+        foreach (var stagesPassed in (int[])[11, 40, 100])
+        {
+            using var game = studio.InMenu(() =>
+            {
+                Prepared.Realm(5);
+                Prepared.StagesPassed(stagesPassed);
+            });
+            new Arena(game).SpawnCrowd(12);
+            studio.Snap(game, $"battlefield-{stagesPassed + 1}", after: 1.2f);
+        }
+    }
+
+    [Gallery]
     public static void Fight(Studio studio)
     {
         using var game = studio.InMenu(() =>

@@ -11,6 +11,7 @@ public interface IEnemy : ICharacter
 /// <summary>A pooled monster: it walks straight at the player and strikes once it touches.</summary>
 public sealed class Enemy : Component, IEnemy
 {
+    private const float AppearSeconds = 0.25f;
     private const float FadeSeconds = 0.5f;
     private const float FlashSeconds = 0.1f;
 
@@ -54,7 +55,7 @@ public sealed class Enemy : Component, IEnemy
     public void Init(IPlayer player, Pool<Enemy> pool, IEnemyModelPropertyCalculate calculator)
     {
         BasePool ??= pool;
-        mTarget = player;
+        (mTarget, mAnimator.Alpha) = (player, 0f);
         mEnemyModel = new EnemyModel();
         mEnemyModel.LoadFromConfig(DefaultData, calculator);
         mStateMachine.ChangeState(EnemyState.Chase);
@@ -86,7 +87,9 @@ public sealed class Enemy : Component, IEnemy
         mAnimator.Order = DrawOrder.ByDepth(Object);
         _flashLeft -= GameTime.Delta;
         var tint = _flashLeft > 0f ? Theme.HitFlash : mStateMachine.currentState is EnemyFreezeStat ? Theme.Frozen : Rgba.White;
-        mAnimator.Tint = tint with { A = mAnimator.Alpha };
+
+        // It may spawn in plain view, so it fades in. From its death on, the fade-out has the alpha.
+        mAnimator.Tint = tint with { A = IsDie() ? mAnimator.Alpha : MathF.Min(1f, mAnimator.Alpha + GameTime.Delta / AppearSeconds) };
     }
 
     [Template("Resources/EnemyPrefab/Pig"), Template("Resources/EnemyPrefab/Pig2")]

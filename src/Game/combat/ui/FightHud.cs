@@ -19,6 +19,8 @@ public abstract class FightHud<TData> : Panel<TData>, IFightHud where TData : cl
 
     public void GenerateActiveSkillUI() => SkillBar = Templates.Create<SkillBarView>("Resources/UIPrefab/UIGame/SkillBarView", Bottom);
 
+    protected override void OnOpen() => Add(Kit.Curtain());
+
     protected override void Build()
     {
         Add(new Picture("Kit/HudBase") { Blocks = true }.At(0, 1128, Canvas.Width, 472));

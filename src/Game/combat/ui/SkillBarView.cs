@@ -28,7 +28,7 @@ public sealed class SkillBarView : Row
 public sealed class UIActiveSkillView : Widget
 {
     public readonly ProgressBar SliderProgress = new(BarStyle.Jade);
-    private readonly Swatch MaskCD = new(Theme.Shade.Faded(0.8f));
+    private readonly Swatch MaskCD = new(Theme.Shade.Faded(0.6f));
     private readonly Label CD_Text = Kit.Outlined("", 28);
     private readonly TriggerTime? TempCD;
     private int _secondsShown = -1;

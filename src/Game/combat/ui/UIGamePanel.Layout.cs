@@ -6,7 +6,7 @@ public sealed partial class UIGamePanel
     public readonly Label Wave_Text = Kit.Text("当前波次1", Theme.Body, Theme.Gold);
     public readonly Label CurrentLevelTotalWave_Text = Kit.Text("", Theme.Small, Theme.Paper, TextAlign.Left);
     public readonly Label BestScore_Text = Kit.Text("", Theme.Small, Theme.Paper, TextAlign.Right);
-    public readonly AddProperty AddProperty = new(ResourcesType.SpiritPower, Theme.Gold);
+    public readonly AddProperty AddProperty = new(ResourcesType.SpiritPower);
     private readonly Counter _spiritPower = new(ResourcesType.SpiritPower);
 
     public Label SpiritPower_Text => _spiritPower.Amount;

@@ -5,7 +5,7 @@ public sealed partial class UITutorialPanel
     private const float HintWidth = 500f;
 
     private readonly Widget _guide = new();
-    private readonly HollowMaskImageTest _shade = new(Theme.Shade.Faded(0.6f));
+    private readonly HollowMaskImageTest _shade = new(Theme.Shade.Faded(0.5f));
     private readonly GuidMask Guid_Mask = new();
     private readonly Picture _frame = new("Kit/Select");
     private readonly Widget Arrow_Animation = new();

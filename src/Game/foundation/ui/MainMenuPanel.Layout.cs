@@ -7,7 +7,7 @@ public sealed partial class MainMenuPanel
     public readonly Pressable Btn_ArrowLeft = Arrow(-1f);
     public readonly Pressable Btn_ArrowRight = Arrow(1f);
     public readonly TextButton StartGame_Btn = new("开始斩妖", ButtonStyle.Gold, 42);
-    public readonly AddProperty AddProperty = new(ResourcesType.Elixir, Theme.DeepJade);
+    public readonly AddProperty AddProperty = new(ResourcesType.Elixir, onPaper: true);
     public readonly UIBuffView UIBuffView = new();
     public readonly IconButton Setting_Btn = new("Icon/Menu_Setting", size: 68f);
     public readonly IconButton HangUp_Btn = new("Icon/Menu_HangUp", "挂机");

@@ -20,5 +20,6 @@ public sealed partial class UITabPanel
         Add(new Picture("Kit/TabBar") { Blocks = true }.At(0, Canvas.Height - Height, Canvas.Width, Height));
         foreach (var (index, button) in List_TabButton.Index())
             Add(button.Sized(TabWidth, Height).Centered(TabCenter(index).X, TabCenter(index).Y));
+        Add(Kit.Curtain());
     }
 }

@@ -17,7 +17,7 @@ public sealed class SwordFormationView : Component
     {
         // The rig's ring lies below its origin, and belongs at the cultivator's feet.
         var rig = root.Add(new SceneObject("Rig") { LocalPosition = new Vector2(0f, 0.4f) });
-        mAnimator = rig.Attach(new Puppet(root.Name) { Order = DrawOrder.Effects });
+        mAnimator = rig.Attach(new Puppet(root.Name) { Order = DrawOrder.Effects, Alpha = 0.7f });
         mAnimator.Cued.Add(root, cue =>
         {
             if (cue == "LightSwordAnimationCompleteEvent")

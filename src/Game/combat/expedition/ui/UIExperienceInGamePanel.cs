@@ -10,7 +10,7 @@ public sealed class UIExperienceInGamePanel : FightHud<UIExperienceInGamePanelDa
 
     public readonly Label CurrentWave_Text = Kit.Text("", 34, Theme.Paper);
     public readonly Label BeastWave_Text = Kit.Text("", Theme.Body, Theme.Gold);
-    public readonly AddProperty AddProperty = new(null, Theme.Gold);
+    public readonly AddProperty AddProperty = new(currency: null);
 
     protected override void Build()
     {

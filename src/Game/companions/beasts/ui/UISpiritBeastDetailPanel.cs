@@ -23,6 +23,7 @@ public sealed partial class UISpiritBeastDetailPanel : Panel<UISpiritBeastDetail
         MoveSpeed_Text.Text = $"飞行速度{UtilityClass.General(config.FlySpeed * 100f)}";
         (Name_Text.Text, Level_Text.Text) = (Card.Name, $"等级{Card.Level}");
         _stars.UpdateCardStarView(Card);
+        Upgrade_Btn.Style = Beasts.CheckSpritBeastCardIsMaxLevel(Card.ID) ? ButtonStyle.Grey : ButtonStyle.Gold;
         _hint.Text = Hint();
         UpdatePropertyView(config, Beasts.GetSpiritBeastLevelConfigByIDAndLevel(Card.ID, Card.Level)!);
     }

@@ -13,7 +13,7 @@ public sealed partial class UISpiritBeastPanel
         this.AddWallets(Data.MenuModel);
         this.AddWallet(2, ResourcesType.SpiritLeaf, Beasts.SpiritLeafNumber);
         Add(Kit.Heading("灵兽").Centered(360, 160));
-        Add(Kit.Outlined("上阵灵兽随行出战，并为角色增加属性", 24).At(60, 204, 600, 36));
+        Add(Kit.Note("上阵灵兽随行出战，并为角色增加属性").Centered(360, 228));
         Add(EquipSpiritContainer.At(0, 370, Canvas.Width, 340));
         Add(GetSpiritBeast_Btn.Sized(300, 88).Centered(360, 768));
         Add(Content.At(0, 832, Canvas.Width, 598));

@@ -12,7 +12,7 @@ public sealed class UIFormationLibraryPanel : Panel
         var list = dialog.Add(new Column(10f).At(40, 116, 616, 1150));
         foreach (var formation in AllFormationSO.Load().List_FormationConfig)
             FormationEntryView.Create(formation, level: 1, list);
-        Add(Kit.Outlined("点击任意处关闭").At(160, 1470, 400, 44)).Breathe();
+        Add(Kit.Note("点击任意处关闭").Centered(360, 1492));
         Add(MaskClose_Btn.Fill());
     }
 

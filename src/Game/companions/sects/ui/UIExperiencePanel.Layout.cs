@@ -14,7 +14,7 @@ public sealed partial class UIExperiencePanel
         // Mist, so that the figures stand clear of the mountains.
         Add(new Picture("Kit/MenuBase") { Alpha = 0.62f }.At(0, 340, Canvas.Width, Canvas.Height - 340));
         this.AddWallet(0, ResourcesType.Crystal, Data.mMenuModel.CrystalNumber);
-        Add(new Picture("Kit/Toast").Sized(640, 48).Centered(360, 396)).Add(Kit.Text("游历带回弟子，点击宗门可增幅", 24, Theme.Paper).Fill());
+        Add(Kit.Note("游历带回弟子，点击宗门可增幅").Centered(360, 396));
         Add(Content.At(0, 426, Canvas.Width, 850));
         Add(StartTrialBtn.Sized(340, 96).Centered(360, 1338));
         Add(DailyRelfsh_Text.Sized(360, 36).Centered(360, 1406));

@@ -80,7 +80,7 @@ public class TextButton : Pressable
     {
         var iconSize = _icon.Active ? MathF.Min(44f, Size.Y * 0.5f) : 0f;
         var lead = _icon.Active ? iconSize + 4f : 0f;
-        Caption.Sized(Size.X - Size.Y * 0.5f - lead, Size.Y).Pinned(Anchors.Center, lead / 2f, -3f);
+        Caption.Sized(Size.X - Size.Y * 0.42f - lead, Size.Y).Pinned(Anchors.Center, lead / 2f, -3f);
         _icon.Sized(iconSize, iconSize).Pinned(Anchors.Center, -(Caption.Extent.X + 4f) / 2f, -3f);
     }
 

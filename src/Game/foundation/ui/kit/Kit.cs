@@ -51,6 +51,22 @@ public static class Kit
         return heading;
     }
 
+    /// <summary>A line of advice on a dark band, readable over anything.</summary>
+    public static Picture Note(string text)
+    {
+        var band = new Picture("Kit/Toast").Sized(MathF.Min(Canvas.Width, text.Length * 24 + 200), 46);
+        band.Add(Text(text, 24, Theme.PaleGold).Fill());
+        return band;
+    }
+
+    /// <summary>Fades a new screen in from ink. It must be the last thing added to the screen's top panel.</summary>
+    public static Swatch Curtain()
+    {
+        var curtain = new Swatch(Theme.Shade with { A = 1f }).Fill();
+        curtain.TweenAlpha(0f, 0.35f).OnComplete(curtain.Destroy);
+        return curtain;
+    }
+
     /// <summary>A lacquer plate with a title over a smaller gold line.</summary>
     public static Picture Plaque(Label title, Label subtitle)
     {

@@ -23,7 +23,7 @@ public static class Theme
     public static readonly Rgba PaleGold = Rgba.Hex(0xf8dd94);
 
     /// <summary>What a pop-up lays over the screen beneath.</summary>
-    public static readonly Rgba Shade = Rgba.Hex(0x0c181a, 0.78f);
+    public static readonly Rgba Shade = Rgba.Hex(0x0c181a, 0.86f);
 
     /// <summary>The tint of something locked.</summary>
     public static readonly Rgba Locked = new(0.5f, 0.5f, 0.5f);

@@ -18,7 +18,7 @@ public sealed partial class UIHarvestPanel
             BuildWinnings();
         else
             BuildEmptyHanded();
-        _page.Add(Kit.Outlined("点击任意处继续", Theme.Body, Theme.Paper).Sized(600, 60)).Breathe();
+        _page.Add(Kit.Note("点击任意处继续"));
     }
 
     private void BuildWinnings()
@@ -27,6 +27,8 @@ public sealed partial class UIHarvestPanel
         title.Puppet.Play("Show");
         title.Add(Kit.Outlined("恭喜获得", 46, Theme.PaleGold).Sized(340, 64).Pinned(Anchors.Center, 0, -2)).PopIn(0.2f);
         _page.Add(Prize()).PopIn(0.1f);
+        foreach (var friend in FriendSO.Load().List_FriendConfig.Where(friend => Tally.List_Friend.Contains(friend.ID)))
+            _page.Add(Kit.Outlined(friend.Name, 44, Theme.PaleGold).Sized(400, 56)).PopIn(0.2f);
         _page.Add(ItemRect.Sized(Canvas.Width, 0));
         Sound.Play("Harvest");
     }

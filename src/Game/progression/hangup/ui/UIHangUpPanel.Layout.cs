@@ -7,9 +7,9 @@ public sealed partial class UIHangUpPanel
     public readonly Label Elixir_Text = Kit.Text("", 36, align: TextAlign.Left);
     public readonly Label Crystal_Text = Kit.Text("", 36, align: TextAlign.Left);
     public readonly TextButton UpgradeCap_Btn = TextButton.Ad("延长上限", fontSize: Theme.Body).Sized(220, 68);
-    public readonly TextButton GetAll_Btn = new TextButton("领取").Sized(264, 88);
-    public readonly TextButton DoubeGetAll_Btn = TextButton.Ad("双倍领取", ButtonStyle.Gold).Sized(264, 88);
-    public readonly TextButton Vip_GetRewardBtn = new TextButton("八倍领取", ButtonStyle.Red).Sized(264, 88);
+    public readonly TextButton GetAll_Btn = new("领取");
+    public readonly TextButton DoubeGetAll_Btn = TextButton.Ad("双倍领取", ButtonStyle.Gold);
+    public readonly TextButton Vip_GetRewardBtn = new TextButton("八倍领取", ButtonStyle.Red).Sized(184, 84);
 
     private readonly ProgressBar _timeBar = new();
 
@@ -30,11 +30,19 @@ public sealed partial class UIHangUpPanel
         dialog.Add(Income(ResourcesType.Elixir, Elixir_Text, $"{Data.hangUpSystem.GetElixirMinuteEarning()}/分钟").At(50, 586, 272, 130));
         dialog.Add(Income(ResourcesType.Crystal, Crystal_Text, $"{Data.hangUpSystem.GetCrystalTenMinuteEarning()}/10分钟").At(338, 586, 272, 130));
 
-        var claims = dialog.Add(new Row(24f).At(50, 742, 560, 88));
+        var claims = dialog.Add(new Row(12f).At(50, 742, 560, 88));
         claims.Add(GetAll_Btn);
         claims.Add(DoubeGetAll_Btn);
+        claims.Add(Vip_GetRewardBtn);
         dialog.Add(new FreeAdRow().At(50, 852, 560, 42));
-        dialog.Add(Vip_GetRewardBtn.Pinned(Anchors.Bottom, 0, 64));
+
+        // The first two make room while the third is on offer.
+        Data.freeAdModel.AccumulateFreedAdNumber.Bind(this, cards =>
+        {
+            var isCrowded = cards > FreeAdModel.PrivilegeThreshold;
+            GetAll_Btn.Sized(isCrowded ? 140 : 272, 84);
+            DoubeGetAll_Btn.Sized(isCrowded ? 220 : 272, 84);
+        });
     }
 
     private static Picture Income(ResourcesType currency, Label amount, string rate)

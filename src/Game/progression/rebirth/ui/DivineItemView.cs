@@ -44,7 +44,8 @@ public sealed class DivineItemView : Picture
     {
         var isOwned = mDivineItemData.IsActive();
         Show(isOwned ? "Kit/Plaque" : "Kit/Card");
-        Bg.Tint = Icon.Tint = Name_Text.Colour = Description_Text.Colour = isOwned ? Rgba.White : Theme.Dormant;
+        Bg.Tint = isOwned ? Rgba.White : Theme.Gold;
+        Icon.Tint = Name_Text.Colour = Description_Text.Colour = isOwned ? Rgba.White : Theme.Dormant;
         (_owned.Active, UnLock_Btn.Active) = (isOwned, !isOwned && IsCanBuy);
         UnLock_Text.Active = Cost_Text.Active = !isOwned && !IsCanBuy;
         UnLock_Btn.Style = balance < mDivineItemData.UnLockCost ? ButtonStyle.Grey : ButtonStyle.Jade;

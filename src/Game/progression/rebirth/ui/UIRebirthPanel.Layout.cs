@@ -32,6 +32,7 @@ public sealed partial class UIRebirthPanel
         buttons.Add(Rule_Btn);
         buttons.Add(Rebirth_Btn);
         Add(_flash.Fill());
+        Add(Kit.Curtain());
     }
 
     private void AddRewardRow(Label caption, Row cells, float top)

@@ -18,7 +18,7 @@ public sealed partial class UIEquipSkillPanel
         Add(OnToggleCloseAnimation.Centered(636, 424));
         Add(Kit.Outlined("跳过动画", Theme.Small).Sized(130, 30).Centered(636, 470));
 
-        Add(new Picture("Kit/Toast").At(100, 500, 520, 42)).Add(Kit.Text("装备的技能，开战即生效", 24, Theme.PaleGold).Fill());
+        Add(Kit.Note("装备的技能，开战即生效").Centered(360, 522));
         Add(SkillContainer.At(0, 560, Canvas.Width, 248));
 
         var shelf = Add(new Picture("Kit/WellDark").At(10, 820, 700, 620));
