@@ -31,6 +31,16 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_refusals_of_a_held_button_end_soon_after_its_release()
+    {
+        using var game = GameHost.InMenu();
+        game.Hold(game.Panel<MainMenuPanel>().AddProperty[CharacterPropertyType.Attack].AddPropertyButton, 5f);
+        Assert.Contains("灵石不足！", game.SystemMessages);
+        game.Play(2.5f);
+        Assert.Empty(game.SystemMessages);
+    }
+
+    [Fact]
     public void The_arrows_reach_one_stage_past_the_last_one_cleared()
     {
         using var game = GameHost.InMenu(() => Prepared.StagesPassed(2));

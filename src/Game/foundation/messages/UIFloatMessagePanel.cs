@@ -5,6 +5,8 @@ public sealed class UIFloatMessagePanel : Panel
 {
     private const string ViewFolder = "Resources/UIPrefab/UIFloatMessage/";
 
+    private const int MostRepeatsWaiting = 3;
+
     // Past this many the numbers only hide each other and the fight, so the oldest makes way.
     private const int MostDamageNumbers = 60;
 
@@ -34,7 +36,12 @@ public sealed class UIFloatMessagePanel : Panel
 
     protected override bool StaysOnTop => true;
 
-    public void ShowSystemMessage(string info) => MessageQueue.Enqueue(info);
+    public void ShowSystemMessage(string info)
+    {
+        // A held button is refused faster than that can be shown, and the refusals would trail on long after its release.
+        if (MessageQueue.Count(waiting => waiting == info) < MostRepeatsWaiting)
+            MessageQueue.Enqueue(info);
+    }
 
     public void ShowFloatText(ResourceAcquisitionData data) => FloatItemPool.Take().ShowGain(data);
 

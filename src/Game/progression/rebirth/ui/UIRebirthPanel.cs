@@ -45,14 +45,14 @@ public sealed partial class UIRebirthPanel : Panel<UIRebirthPanelData>
 
     private static RebirthReward[] CalculateRebirthRewardNumber(int stagesPassed)
     {
-        var (stages, balls) = stagesPassed < minRebirthLevelIndex ? (0, 0) : (stagesPassed, (3 * stagesPassed - 30) * (stagesPassed - 7) / 2);
+        var stages = stagesPassed < minRebirthLevelIndex ? 0 : stagesPassed;
         return
         [
             new(ResourcesType.Elixir, ELIXIR_REWARD_COUNT * stages),
             new(ResourcesType.Crystal, CRYSTAL_REWARD_COUNT * stages),
             new(ResourcesType.SpiritLeaf, SPIRIT_LEAF_REWARD_COUNT * stages),
             new(ResourcesType.Jade, JADE_REWARD_COUNT * stages),
-            new(ResourcesType.RebirthBall, balls),
+            new(ResourcesType.RebirthBall, BallsFor(stagesPassed)),
         ];
     }
 
