@@ -13,6 +13,9 @@ public static class RawInput
 
     /// <summary>Whether the button went down in this frame.</summary>
     public static bool WasPressed => Runtime.Current.Pointer.WasPressed;
+
+    /// <summary>The widget that a press would go to at this instant.</summary>
+    public static Widget? ControlBeneath => Runtime.Current.Pointer.ControlAt(State.Pointer);
 }
 
 /// <summary>A circle in the world that takes a press which no widget has caught.</summary>

@@ -34,7 +34,7 @@ internal static class MainRoadShots
             studio.Snap(game, "dialog");
         }
 
-        using var late = studio.InMenu(LateGame);
+        using var late = studio.InMenu(PreparedLateGame.Everything);
         studio.Snap(late, "menu-late", after: 1.5f);
         late.Tap(late.Panel<MainMenuPanel>().Setting_Btn);
         studio.Snap(late, "settings");
@@ -85,14 +85,5 @@ internal static class MainRoadShots
         game.Fight<IWaveModel>().CurrentWaveIndex.Value = 16;
         game.Tap(game.Panel<UISettingPanel>().GoHome_btn);
         studio.Snap(game, "game-over", after: 1.5f);
-    }
-
-    private static void LateGame()
-    {
-        Prepared.Wallet(9_876_543_210, 1_234_567);
-        Prepared.StagesPassed(118);
-        Prepared.FreeAdCards(10_000);
-        foreach (var type in UpgradeSystem.LevelledTypes)
-            Prepared.Stat(type, MenuArchitecture.Get<IUpgradeSystem>().GetMaxLevelByPropertyType(type) - (type == CharacterPropertyType.Vampire ? 0 : 12));
     }
 }

@@ -15,8 +15,12 @@ public sealed class TimeScaleControl : Widget
         CheckIsUnLockedTimeScale();
         mMenuModel.LastSelectTimeScaleConfigIndex.Bind(this, _ =>
         {
-            GameTime.Scale = mMenuModel.GetInGameSelectTimeScale();
-            ChangeTImeSkill_Btn.Caption.Text = $"加速 X{GameTime.Scale}";
+            var speed = mMenuModel.GetInGameSelectTimeScale();
+            ChangeTImeSkill_Btn.Caption.Text = $"加速 X{speed}";
+
+            // While the tutorial holds the fight, the choice waits until it lets go.
+            if (GameTime.Scale > 0f)
+                GameTime.Scale = speed;
         });
         CreateTimeScaleView();
     }

@@ -146,6 +146,10 @@ public sealed class LongPressButton : TextButton
     {
         if (!IsPressing || !IsPressed || !Interactable || GameTime.RealNow < nextRepeatTime)
             return;
+
+        // Something may have covered it earlier in this very frame, such as the tutorial's mask.
+        if (RawInput.ControlBeneath != this)
+            return;
         (hasTriggeredLongPress, nextRepeatTime) = (true, GameTime.RealNow + repeatInterval);
         OnClickEvent.Raise();
     }
