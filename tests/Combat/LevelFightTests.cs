@@ -55,6 +55,47 @@ public class LevelFightTests
     }
 
     [Fact]
+    public void A_held_button_cannot_spend_what_the_tutorial_has_just_asked_for()
+    {
+        using var game = GameHost.InMenu(() => MenuArchitecture.Get<ITutorialModel>().LoadFunction(null));
+        var arena = new Arena(game);
+        game.FrameSeconds = 0.1f;
+        game.Send(new InputState(arena.Hud.AddProperty[CharacterPropertyType.Attack].AddPropertyButton.Position, IsDown: true));
+        game.Play(0.5f);
+
+        // A kill pays between the frame's input and the button's next repeat.
+        var kill = new Lifetime();
+        GameTime.OnUpdate(kill, () => arena.Stats.SpiritPower.Value = 6f);
+        game.Step();
+        kill.End();
+        game.Send(new InputState(Vector2.Zero, IsDown: false));
+
+        game.TapAt(game.Panel<UITutorialPanel>().Target!.Value);
+        Assert.Equal(1f, GameTime.Scale);
+    }
+
+    [Fact]
+    public void A_speed_chosen_while_the_tutorial_points_at_a_ball_waits_for_the_pick()
+    {
+        using var game = GameHost.InMenu(() =>
+        {
+            var tutorial = MenuArchitecture.Get<ITutorialModel>();
+            var record = (TutorialSaveModel)tutorial.SaveFunction();
+            record.List_SaveStep[^1].mState = TutorialState.Running;
+            tutorial.LoadFunction(record);
+        });
+        var speed = new Arena(game).Hud.Speed;
+        game.Fight<IDropItemSystem>().GenerateSkillDorpItem(Vector2.Zero, 1);
+        game.Tap(speed.ChangeTImeSkill_Btn);
+        game.Tap((Widget)speed.Options.Children[^1]);
+        Assert.Equal((0f, "加速 X4"), (GameTime.Scale, speed.ChangeTImeSkill_Btn.Caption.Text));
+
+        game.TapAt(game.Panel<UITutorialPanel>().Target!.Value);
+        game.Tap(game.Panel<UISkillSelectPanel>().Cards.First());
+        Assert.Equal(4f, GameTime.Scale);
+    }
+
+    [Fact]
     public void An_upgrade_in_a_fight_pays_raises_health_and_recounts_what_is_affordable()
     {
         using var game = GameHost.InMenu(() => Prepared.Stat(CharacterPropertyType.MaxHealth, 10));

@@ -44,8 +44,8 @@ public class PreferenceTests : EngineTest
         var store = new PreferenceStore(_folder);
         Assert.Equal((true, 1), (store.WasDamaged, store.GetInt("n", 0)));
 
-        store.SetInt("n", 3);
         store.Flush();
+        Assert.False(new PreferenceStore(_folder).WasDamaged);
         Assert.Equal(bytes, _folder.Files[$"{PreferenceStore.FileName}.damaged-1"]);
         Assert.Equal("1", store.GetPreviousString("n"));
     }

@@ -50,6 +50,11 @@ public class SaveTests
         using var again = game.Restart(crash: true);
         Assert.Equal(500, again.Menu.ElixirNumber.Value);
         Assert.Contains("上一份", again.Panel<UIQuitPanel>().Message_Text.Text);
+
+        // Writing any other preference pushes the previous file out.
+        again.Get<IStorage>().SaveString("other", "1");
+        using var third = again.Restart(crash: true);
+        Assert.Equal((500, false), (third.Menu.ElixirNumber.Value, third.IsOpen<UIQuitPanel>()));
     }
 
     [Fact]
@@ -69,6 +74,27 @@ public class SaveTests
         Assert.Equal(game.Menu.GetLevelTotalWaveByLevelIndex(5), game.Menu.GetLevelBestWaveRank(5));
         game.StartFight();
         Assert.Equal(720020f, FightContext.Player.GetAttackValue());
+    }
+
+    [Theory]
+    [InlineData(-3.4e38)]
+    [InlineData(3.4e38)]
+    public void Saved_bonuses_neither_weaken_nor_overflow(double bonus)
+    {
+        var (game, _) = RestartWith(document =>
+        {
+            JsonNode?[] lists =
+            [
+                document["PlayerModel"]!["MaxHealth"]!["List_Modifiers"],
+                document["UIFriendModel"]!["conversionRate"]!["List_Modifier"],
+                document["FarmModel"]!["farmIncomeValue"]!["List_Modifier"],
+            ];
+            foreach (var list in lists)
+                list!.AsArray().Add(new JsonObject { ["FlatValue"] = 1, ["PercentValue"] = bonus });
+        });
+        using var _ = game;
+        float[] values = [game.Get<IPlayerModel>().mMaxHealthProperty.GetFinalValue(), game.Get<IUIFriendModel>().ConversionRate.FinalValue, game.Get<IFarmModel>().FarmInCome.FinalValue];
+        Assert.All(values, value => Assert.InRange(value, 1f, 1e12f));
     }
 
     [Fact]

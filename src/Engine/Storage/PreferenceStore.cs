@@ -23,7 +23,9 @@ public sealed class PreferenceStore
     {
         _folder = folder;
         _values = Load(FileName) ?? Load(PreviousName) ?? [];
-        WasDamaged = _damaged.Count > 0;
+
+        // The next flush puts a damaged file aside even if no value changes, or every start would find it again.
+        _changed = WasDamaged = _damaged.Count > 0;
     }
 
     /// <summary>Whether a file could not be read at the start.</summary>

@@ -143,15 +143,27 @@ public sealed class Monkey(GameHost game, int seed) : IDisposable
         Game.Step();
     }
 
-    /// <summary>Quits or crashes wherever the game stands. The next start must find nothing wrong with the save.</summary>
+    /// <summary>Quits or crashes wherever the game stands. The next start must find nothing wrong, and after a quit nothing changed.</summary>
     private void Restart()
     {
         var crash = !Game.Runtime.QuitRequested && _random.Next(3) == 0;
         Note(crash ? "crashes" : "quits");
-        var hadSave = Game.Get<ISaveSystem>().IsHasSaveData();
-        Game = Game.Restart(crash: crash);
+
+        // While a downloaded save awaits the restart, it is that older one which is stored.
+        var savesOnQuitting = !crash && !Game.Runtime.QuitRequested && !Game.IsOpen<UIQuitPanel>();
+        if (!crash)
+            Game.Runtime.Shutdown();
+        var written = Game.SavedText;
+        Game.Dispose();
+        if (savesOnQuitting && written.Length > 0)
+        {
+            var loaded = SavedRecords.LoadedFrom((MemoryFolder)Game.Data, Game.Clock);
+            foreach (var (key, record) in SavedRecords.Of(written))
+                SavedRecords.RequireSame(key, record, loaded[key]);
+        }
+
+        Game = Game.Restart(crash: true);
         Soundness.Require(!Game.IsOpen<UIQuitPanel>(), "The game found its own save damaged.");
-        Soundness.Require(!hadSave || Game.Get<ISaveSystem>().IsHasSaveData(), "The save is gone.");
     }
 
     /// <summary>A place where a press does something, most often on the newest panel. A fight needs some peace to get anywhere.</summary>

@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Morrowcairn.Harness;
 
 /// <summary>One way of damaging a save, chosen by a seed, and the proof that the game can be played on from it.</summary>
-public sealed class SaveMutation
+public sealed partial class SaveMutation
 {
     private static readonly string[] WrongTypes = ["\"text\"", "\"\"", "true", "7", "0.5", "[]", "[1]", "{}", "{\"1\":1}"];
     private static readonly string[] HugeNumbers = ["2147483647", "2147483646", "2147483648", "9223372036854775807", "99999", "1000000000", "3.4e38", "1e30", "1e400"];
@@ -13,16 +14,13 @@ public sealed class SaveMutation
 
     private readonly Random _random;
     private readonly int _seed;
-    private readonly MemoryFolder _folder = new();
-    private readonly HashSet<string> _damagedRecords = [];
+    private readonly MemoryFolder _folder;
     private readonly List<string> _edits = [];
+    private string? _damagedRecord;
 
     public SaveMutation(MemoryFolder sound, int seed)
     {
-        (_random, _seed) = (new Random(seed), seed);
-        foreach (var (name, bytes) in sound.Files)
-            _folder.Files[name] = bytes;
-
+        (_random, _seed, _folder) = (new Random(seed), seed, sound.Copy());
         var file = _folder.Files[PreferenceStore.FileName];
         var store = JsonNode.Parse(file)!;
         var text = (string)store[SaveSystem.DataSaveKey]!;
@@ -36,22 +34,14 @@ public sealed class SaveMutation
 
     public Damage Kind { get; }
 
-    /// <summary>What a start makes of a folder, before any time has passed.</summary>
-    public static Dictionary<string, string> RecordsLoadedFrom(MemoryFolder folder)
-    {
-        var copy = new MemoryFolder();
-        foreach (var (name, bytes) in folder.Files)
-            copy.Files[name] = bytes;
-        using var game = new GameHost(copy);
-        return game.SavedRecords();
-    }
-
     /// <summary>Loads it, holds the undamaged records against the sound ones, opens every tab, fights, and plays on at random.</summary>
     public void Prove(Dictionary<string, string> soundRecords)
     {
         using var monkey = new Monkey(new GameHost(_folder, seed: _seed) { FrameSeconds = 1f / 15f }, _seed);
         var game = monkey.Game;
-        Soundness.RequireSame(soundRecords.Where(record => !_damagedRecords.Contains(record.Key)), game.SavedRecords());
+        var loaded = game.SaveNow();
+        foreach (var (key, record) in soundRecords.Where(record => record.Key != _damagedRecord))
+            SavedRecords.RequireSame(key, Comparable(record), Comparable(loaded[key]));
         game.PlayUntil(() => game.State == GameStates.Menu);
         if (Panels.Get<UIQuitPanel>() is { } notice)
             game.Tap(notice.Yes_Btn);
@@ -78,11 +68,16 @@ public sealed class SaveMutation
 
     private static string Shape(JsonNode node) => string.Concat(node.GetPath().Where(character => !char.IsAsciiDigit(character)));
 
+    /// <summary>The blessings' bonuses on the player follow the blessings' record, and end with it.</summary>
+    private string Comparable(string record) => _damagedRecord == "BlessingsData" ? BlessingBonus().Replace(record, "") : record;
+
+    [GeneratedRegex("FinalValue\":{[^}]*}|,?{[^{]*\"SourceID\":900[12]}")]
+    private static partial Regex BlessingBonus();
+
     private string Edit(JsonObject document)
     {
         var records = document.Where(record => Within(record.Value!).Any(Suits)).Select(record => record.Key).ToArray();
-        var key = Pick(records);
-        _damagedRecords.Add(key);
+        var key = _damagedRecord = Pick(records);
         for (var edits = _random.Next(1, 4); edits > 0 && document[key] is { } record; edits--)
         {
             // By shape first, or the long tables would draw nearly every edit.

@@ -39,29 +39,6 @@ public static partial class Soundness
         }
     }
 
-    /// <summary>Saves now, and gives the text of each record.</summary>
-    public static Dictionary<string, string> SavedRecords(this GameHost game)
-    {
-        var saves = game.Get<ISaveSystem>();
-        saves.BeginSaving();
-        saves.SaveGame();
-        return Records(game.SavedText);
-    }
-
-    public static Dictionary<string, string> Records(string document) => SaveDocument.Read(document)?.ToDictionary(record => record.Key, record => record.Value.GetRawText()) ?? [];
-
-    /// <summary>Names the first of the expected records that differs, and where.</summary>
-    public static void RequireSame(IEnumerable<KeyValuePair<string, string>> expected, Dictionary<string, string> actual)
-    {
-        foreach (var (key, before) in expected)
-        {
-            if (actual.GetValueOrDefault(key, "") is var after && after == before)
-                continue;
-            var from = Math.Max(0, before.AsSpan().CommonPrefixLength(after) - 60);
-            throw new UnsoundException($"{key} changed from …{string.Concat(before.Skip(from).Take(120))} to …{string.Concat(after.Skip(from).Take(120))}");
-        }
-    }
-
     /// <summary>The widgets of a kind that are shown beneath this one.</summary>
     internal static List<T> Shown<T>(SceneObject root, List<T>? found = null) where T : Widget
     {

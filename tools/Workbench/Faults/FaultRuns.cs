@@ -9,7 +9,7 @@ internal static class FaultRuns
     public static int Mutations(int count, int first)
     {
         var sound = PreparedLateGame.Saved();
-        var records = SaveMutation.RecordsLoadedFrom(sound);
+        var records = SavedRecords.LoadedFrom(sound);
         return Run(count, first, (seed, counts) =>
         {
             var mutation = new SaveMutation(sound, seed);
@@ -40,7 +40,7 @@ internal static class FaultRuns
             catch (Exception fault)
             {
                 var cause = fault.GetBaseException();
-                var signature = cause is UnsoundException ? string.Concat(cause.Message.Where(char.IsLetter).Take(40)) : $"{cause.TargetSite}";
+                var signature = cause is UnsoundException ? string.Concat(cause.Message.Where(char.IsLetter).Take(70)) : $"{cause.TargetSite}";
                 if (seen[signature] == 0)
                     Console.WriteLine($"trial {seed}: {fault.Message}\n  {(cause is UnsoundException ? cause.Message : cause)}");
                 seen.Add(signature);

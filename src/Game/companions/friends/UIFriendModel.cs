@@ -187,7 +187,7 @@ public sealed class UIFriendModel : Model, IUIFriendModel
 
         GetFriendPiceIndex = Math.Clamp(saved.PiceIndex, 0, Array_GetFriendPice.Length - 1);
         JadeNumber.Value = Math.Max(0, saved.JadeNumber);
-        ConversionRate.ReplaceModifier(saved.conversionRate?.List_Modifier);
+        ConversionRate.ReplaceModifier(saved.conversionRate?.List_Modifier.Select(modifier => modifier.InRange()));
         TryActiveFormation();
     }
 

@@ -109,10 +109,11 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
     {
         var text = IsHasSaveData() ? Storage.GetString(DataSaveKey, "") : null;
         var records = SaveDocument.Read(text);
+        string? previous = null;
         if (text is null)
             Log.Info("无本地存档");
         else if (records is null)
-            (_damagedText, records) = (text, SaveDocument.Read(Storage.GetPreviousString(DataSaveKey)));
+            (_damagedText, records) = (text, SaveDocument.Read(previous = Storage.GetPreviousString(DataSaveKey)));
         if (_damagedText is not null || Storage.WasDamaged)
             _loadNotice = records is null ? "存档已损坏，只得重新开始。\n原存档已另行保留。" : "存档已损坏，已恢复上一份存档。\n原存档已另行保留。";
 
@@ -129,7 +130,10 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
                 _loadNotice ??= "部分存档已损坏，该部分进度已重置。\n原存档已另行保留。";
             }
         }
-        KeepDamagedText();
+
+        // The previous save lasts only until the store next writes anything at all.
+        if (KeepDamagedText() && previous is not null && records is not null)
+            Storage.SaveString(DataSaveKey, previous);
     }
 
     protected override void OnInit() => GameTime.OnUpdate(this, () =>

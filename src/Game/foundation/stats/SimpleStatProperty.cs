@@ -8,6 +8,8 @@ public sealed class SimpleModifier(int id, float flatValue, float percentValue)
     public float PercentValue { get; set; } = percentValue;
 
     public int ID { get; set; } = id;
+
+    public SimpleModifier InRange() => new(ID, SavedBonus.Flat(FlatValue), SavedBonus.Percent(PercentValue));
 }
 
 /// <summary>A stat without a level, with at most one modifier from each source.</summary>

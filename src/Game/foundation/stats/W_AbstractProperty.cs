@@ -11,6 +11,8 @@ public sealed class M_Modifier(int sourceID, float flatValue, float percentValue
     public float PercentValue { get; } = percentValue;
 
     public int SourceID { get; } = sourceID;
+
+    public M_Modifier InRange() => new(SourceID, SavedBonus.Flat(FlatValue), SavedBonus.Percent(PercentValue));
 }
 
 /// <summary>A stat with a level. Its final value is (1 + the percents) × (the base + the flats).</summary>

@@ -80,7 +80,7 @@ public sealed class FarmModel : Model, IFarmModel
                 MenuArchitecture.Get<IFarmSystem>().AddToHarvest(field);
         }
         LockAllAfter(List_FieldSlot.Take(entries.Count).LastOrDefault(field => field.IsUnlocked)?.FiledID ?? 0);
-        FarmInCome.ReplaceModifier(saved.farmIncomeValue?.List_Modifier);
+        FarmInCome.ReplaceModifier(saved.farmIncomeValue?.List_Modifier.Select(modifier => modifier.InRange()));
         Log.Info($"农场收益加成：{FarmInCome.FinalValue}");
     }
 

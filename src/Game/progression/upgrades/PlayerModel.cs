@@ -67,7 +67,7 @@ public sealed class PlayerModel : Model, IPlayerModel
         M_Property[] stats =
             [saved.Level, saved.AttackValue, saved.MaxHealth, saved.AttackSpeed, saved.Vampire, saved.CriticalHitRate, saved.CriticalMultiplier, saved.DamageReduction];
         foreach (var (type, stat) in Types.Zip(stats))
-            Set(type, stat.GetLevel(), stat.List_Modifiers);
+            Set(type, stat.GetLevel(), stat.List_Modifiers.ConvertAll(modifier => modifier.InRange()));
         Log.Info($"当前暴击的最终数值是：{mCriticalMultiplierProperty.GetFinalValue()},等级是：{mCriticalMultiplierProperty.GetLevel()}");
     }
 
