@@ -1,11 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 
 namespace Morrowcairn.Harness;
 
 /// <summary>One way of damaging a save, chosen by a seed, and the proof that the game can be played on from it.</summary>
-public sealed partial class SaveMutation
+public sealed class SaveMutation
 {
     private static readonly string[] WrongTypes = ["\"text\"", "\"\"", "true", "7", "0.5", "[]", "[1]", "{}", "{\"1\":1}"];
     private static readonly string[] HugeNumbers = ["2147483647", "2147483646", "2147483648", "9223372036854775807", "99999", "1000000000", "3.4e38", "1e30", "1e400"];
@@ -41,7 +40,7 @@ public sealed partial class SaveMutation
         var game = monkey.Game;
         var loaded = game.SaveNow();
         foreach (var (key, record) in soundRecords.Where(record => record.Key != _damagedRecord))
-            SavedRecords.RequireSame(key, Comparable(record), Comparable(loaded[key]));
+            SavedRecords.RequireSame(key, record, loaded[key]);
         game.PlayUntil(() => game.State == GameStates.Menu);
         if (Panels.Get<UIQuitPanel>() is { } notice)
             game.Tap(notice.Yes_Btn);
@@ -57,7 +56,10 @@ public sealed partial class SaveMutation
         game.CheckState();
         game.CheckScreen();
 
-        game.Get<IGameFlowSystem>().ChangeStateToMenu();
+        // Not through the pause button, which a revived tutorial may cover.
+        Events.Send<FightEndEvent>();
+        game.Tap(game.Panel<UIGameOverPanel>().Btn_Home);
+        game.CheckState();
         monkey.Play(40);
     }
 
@@ -67,12 +69,6 @@ public sealed partial class SaveMutation
         (node switch { JsonObject members => members.Select(member => member.Value), JsonArray items => items, _ => [] }).OfType<JsonNode>().SelectMany(Within).Prepend(node);
 
     private static string Shape(JsonNode node) => string.Concat(node.GetPath().Where(character => !char.IsAsciiDigit(character)));
-
-    /// <summary>The blessings' bonuses on the player follow the blessings' record, and end with it.</summary>
-    private string Comparable(string record) => _damagedRecord == "BlessingsData" ? BlessingBonus().Replace(record, "") : record;
-
-    [GeneratedRegex("FinalValue\":{[^}]*}|,?{[^{]*\"SourceID\":900[12]}")]
-    private static partial Regex BlessingBonus();
 
     private string Edit(JsonObject document)
     {

@@ -1,9 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Morrowcairn.Harness;
 
 /// <summary>The text of each record of a save, by its key, for telling what a load has changed.</summary>
-public static class SavedRecords
+public static partial class SavedRecords
 {
-    public static Dictionary<string, string> Of(string document) => SaveDocument.Read(document)!.ToDictionary(record => record.Key, record => record.Value.GetRawText());
+    /// <summary>Leaves out the blessings' bonuses on the player, and the values that they enter: a load works both out anew.</summary>
+    public static Dictionary<string, string> Of(string document) =>
+        SaveDocument.Read(document)!.ToDictionary(record => record.Key, record => Derived().Replace(record.Value.GetRawText(), ""));
 
     public static Dictionary<string, string> SaveNow(this GameHost game)
     {
@@ -36,4 +40,7 @@ public static class SavedRecords
         var from = Math.Max(0, before.AsSpan().CommonPrefixLength(after) - 60);
         throw new UnsoundException($"{key} changed from …{string.Concat(before.Skip(from).Take(120))} to …{string.Concat(after.Skip(from).Take(120))}");
     }
+
+    [GeneratedRegex("""FinalValue":{[^}]*}|{[^{]*"SourceID":900[12]},?|(?<="SourceID":\d+}),""")]
+    private static partial Regex Derived();
 }
