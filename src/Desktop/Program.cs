@@ -36,7 +36,6 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
-        SvgLibrary.WarmUp();
         using var window = new GameWindow();
         using var speaker = new Speaker(Path.Combine(AppContext.BaseDirectory, "assets", "Resources", "Audio"));
         var platform = new Platform(window.Painter, speaker, new DiskFolder(dataPath), TimeProvider.System, window);

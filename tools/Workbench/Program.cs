@@ -11,6 +11,7 @@ internal static class Program
           kills [COUNT]                    kills a saving process 200 times each on a healthy, a full and an unwritable disk (Linux)
           mutations [COUNT [FIRST]]        loads and plays 10,000 damaged copies of a late save, from trial FIRST on
           monkey [MOVES [FIRST]]           makes a million random moves, in games of 5,000, from trial FIRST on
+          bench [PART...]                  measures speed and memory in a real X11 window; the parts are panels, save, frames, memory, pace and startup
         """;
 
     private static int Main(string[] args)
@@ -37,6 +38,9 @@ internal static class Program
                 return FaultRuns.Mutations(Number(args, 1, 10_000), Number(args, 2, 0));
             case ["monkey", ..]:
                 return FaultRuns.RandomPlay(Number(args, 1, 1_000_000), Number(args, 2, 0));
+            case ["bench", .. var parts]:
+                Benchmark.Run(parts);
+                return 0;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

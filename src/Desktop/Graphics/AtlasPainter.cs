@@ -25,15 +25,15 @@ public sealed class AtlasPainter : IPainter
 {
     // A resize is followed only once it has rested, so that dragging the window's edge stays smooth.
     private const int FramesUntilRescale = 12;
-    private const int FramesUntilEviction = 1200;
-    private const int MostPages = 8;
+
+    // Enough for every backdrop, so that going back to a screen paints nothing.
+    private const int MostLargePictures = 16;
+    private const long SolidKey = 0;
 
     private readonly GlyphRasteriser _type;
-    private readonly Dictionary<(Art Art, int Step, Sheet Sheet), Region> _pictures = [];
-    private readonly Dictionary<(Art Art, int Step, Sheet Sheet), (Region Region, TexturePage Page, long LastUsed)> _large = [];
-    private readonly Dictionary<int, Region> _glyphs = [];
-    private readonly List<TexturePage>[] _sheets = [[], []];
-    private readonly Region?[] _solids = new Region?[2];
+    private readonly Dictionary<long, (Region Region, TexturePage Page, long LastUsed)> _large = [];
+    private AtlasSheet[] _sheets = [];
+    private Backdrops? _backdrops;
     private (float Scale, long Since) _wanted;
     private long _frame;
 
@@ -41,82 +41,78 @@ public sealed class AtlasPainter : IPainter
 
     public float PixelScale { get; private set; }
 
-    private int PageSize => PixelScale > 0.9f ? 4096 : 2048;
-
     public void BeginFrame(float pixelScale)
     {
         _frame++;
         if (pixelScale != _wanted.Scale)
             _wanted = (pixelScale, _frame);
-        var rescale = pixelScale != PixelScale && (PixelScale == 0f || _frame - _wanted.Since > FramesUntilRescale);
-        if (rescale || _sheets[0].Count + _sheets[1].Count > MostPages)
+        if (pixelScale != PixelScale && (PixelScale == 0f || _frame - _wanted.Since > FramesUntilRescale))
             StartAfresh(pixelScale);
-        foreach (var (key, entry) in _large)
+        foreach (var sheet in _sheets)
+            sheet.BeginFrame();
+        while (_large.Count > MostLargePictures && _large.MinBy(entry => entry.Value.LastUsed) is var (key, oldest) && oldest.LastUsed < _frame - 1)
         {
-            if (_frame - entry.LastUsed > FramesUntilEviction && _large.Remove(key))
-                entry.Page.Dispose();
+            _large.Remove(key);
+            oldest.Page.Dispose();
         }
     }
 
     public Region Picture(Art art, float zoom, Sheet sheet)
     {
         // Zooms are rounded up to steps of a half octave, so that near sizes share one raster.
-        var key = (Art: art, Step: Math.Clamp((int)MathF.Ceiling(MathF.Log2(zoom) * 2f - 0.2f), -6, 3), Sheet: sheet);
-        if (_pictures.TryGetValue(key, out var region))
+        var step = zoom == 1f ? 0 : Math.Clamp((int)MathF.Ceiling(MathF.Log2(zoom) * 2f - 0.2f), -6, 3);
+        var key = Key(art, step);
+        if (_sheets[(int)sheet].TryGet(key, out var region))
             return region;
-        if (_large.TryGetValue(key, out var large))
-            return (_large[key] = large with { LastUsed = _frame }).Region;
-
-        // A rig's pieces are made together, in parallel, and so end up on one page.
-        var scale = PixelScale * MathF.Pow(2f, key.Step / 2f);
-        var wanted = art.Siblings.Append(art).Distinct().Where(piece => !_pictures.ContainsKey((piece, key.Step, sheet)) && !_large.ContainsKey((piece, key.Step, sheet)));
-        foreach (var (piece, raster) in SvgLibrary.RasteriseAll([.. wanted], scale))
-        {
-            if (raster.Pixels.Width * raster.Pixels.Height < PageSize * PageSize / 16 && Math.Max(raster.Pixels.Width, raster.Pixels.Height) < PageSize / 3)
-            {
-                _pictures[(piece, key.Step, sheet)] = Pack(raster, sheet);
-                continue;
-            }
-            var page = new TexturePage(raster.Pixels.Width, raster.Pixels.Height);
-            _large[(piece, key.Step, sheet)] = (page.TryAdd(raster)!.Value, page, _frame);
-        }
-        return Picture(art, zoom, sheet);
+        return _large.TryGetValue(key, out var large) ? (_large[key] = large with { LastUsed = _frame }).Region : Paint(art, step, _sheets[(int)sheet]);
     }
 
     public Region Glyph(char character, int size, bool outline, Sheet sheet)
     {
-        var key = character | size << 16 | (outline ? 1 << 28 : 0) | (int)sheet << 29;
-        return _glyphs.TryGetValue(key, out var region) ? region : _glyphs[key] = Pack(_type.Rasterise(character, size, outline, PixelScale), sheet);
+        var key = character | size << 16 | (outline ? 1 << 30 : 0);
+        return _sheets[(int)sheet].TryGet(key, out var region) ? region : _sheets[(int)sheet].Add(key, _type.Rasterise(character, size, outline, PixelScale));
     }
 
     public Region Solid(Sheet sheet)
     {
-        if (_solids[(int)sheet] is { } solid)
-            return solid;
-        var patch = Pack(Raster.Paint(new SKRect(0f, 0f, 4f, 4f), 1f, canvas => canvas.Clear(SKColors.White)), sheet);
-        return (_solids[(int)sheet] = patch with { Uv = Rect.Around(patch.Uv.Center, Vector2.Zero) }).Value;
+        if (!_sheets[(int)sheet].TryGet(SolidKey, out var patch))
+            patch = _sheets[(int)sheet].Add(SolidKey, Raster.Paint(new SKRect(0f, 0f, 4f, 4f), 1f, canvas => canvas.Clear(SKColors.White)));
+        return patch with { Uv = Rect.Around(patch.Uv.Center, Vector2.Zero) };
     }
 
     public float Advance(char character) => _type.Advance(character);
 
-    private Region Pack(Raster raster, Sheet sheet)
+    /// <summary>Negative, to keep clear of the glyphs' keys.</summary>
+    private static long Key(Art art, int step) => -16L * art.Id + step;
+
+    /// <summary>A rig's missing pieces are made together, in parallel.</summary>
+    private Region Paint(Art art, int step, AtlasSheet sheet)
     {
-        var pages = _sheets[(int)sheet];
-        if (pages.Count > 0 && pages[^1].TryAdd(raster) is { } region)
-            return region;
-        pages.Add(new TexturePage(PageSize, PageSize));
-        return pages[^1].TryAdd(raster)!.Value;
+        var scale = PixelScale * MathF.Pow(2f, step / 2f);
+        Art[] pieces = [.. art.Siblings.Where(piece => piece != art && !sheet.Holds(Key(piece, step)) && !_large.ContainsKey(Key(piece, step))), art];
+        var jobs = Array.ConvertAll(pieces, piece => new Task<Raster>(() => _backdrops!.Take(piece, scale) ?? SvgLibrary.Rasterise(piece, scale)));
+        Array.ForEach(jobs[..^1], job => job.Start());
+        jobs[^1].RunSynchronously();
+        return pieces.Zip(jobs, (piece, job) => Upload(Key(piece, step), job.GetAwaiter().GetResult(), sheet)).ToArray()[^1];
+    }
+
+    private Region Upload(long key, Raster raster, AtlasSheet sheet)
+    {
+        if (sheet.Takes(raster))
+            return sheet.Add(key, raster);
+        var page = new TexturePage(raster.Pixels.Width, raster.Pixels.Height);
+        return (_large[key] = (Region: page.TryAdd(raster)!.Value, page, _frame)).Region;
     }
 
     private void StartAfresh(float pixelScale)
     {
-        PixelScale = pixelScale;
-        foreach (var page in _sheets.SelectMany(pages => pages).Concat(_large.Values.Select(entry => entry.Page)))
+        Array.ForEach(_sheets, sheet => sheet.Dispose());
+        foreach (var (_, page, _) in _large.Values)
             page.Dispose();
-        Array.ForEach(_sheets, pages => pages.Clear());
-        Array.Clear(_solids);
-        _pictures.Clear();
         _large.Clear();
-        _glyphs.Clear();
+        _backdrops?.Dispose();
+
+        var pageSize = pixelScale > 0.75f ? 4096 : 2048;
+        (PixelScale, _sheets, _backdrops) = (pixelScale, [new(pageSize), new(pageSize)], new Backdrops(pixelScale));
     }
 }

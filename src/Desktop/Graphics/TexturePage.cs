@@ -17,6 +17,8 @@ internal sealed unsafe class TexturePage : IDisposable
         Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
     }
 
+    public int Id => (int)_texture.Id;
+
     /// <summary>Uploads the raster and frees it, or returns null if there is no room.</summary>
     public Region? TryAdd(Raster raster)
     {
@@ -36,7 +38,7 @@ internal sealed unsafe class TexturePage : IDisposable
         Raylib.UpdateTextureRec(_texture, new Rectangle(x, y, width, height), (void*)raster.Pixels.GetPixels());
         raster.Pixels.Dispose();
         var texel = Vector2.One / new Vector2(_texture.Width, _texture.Height);
-        return new Region((int)_texture.Id, new Rect(x * texel.X, y * texel.Y, width * texel.X, height * texel.Y), raster.Bounds);
+        return new Region(Id, new Rect(x * texel.X, y * texel.Y, width * texel.X, height * texel.Y), raster.Bounds);
     }
 
     public void Dispose() => Raylib.UnloadTexture(_texture);

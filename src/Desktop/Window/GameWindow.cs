@@ -32,40 +32,45 @@ public sealed class GameWindow : IShell, IDisposable
 
     public AtlasPainter Painter { get; }
 
+    private static Vector2 Target => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private static bool IsVisible => !Raylib.IsWindowMinimized() && Target.X * Target.Y > 0f;
+
     public void Run(Runtime runtime, Func<bool> shouldQuit)
     {
         if (runtime.VerticalSync)
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
         var clock = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (0.0, 0.0);
-        var isFirstFrame = true;
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !shouldQuit())
         {
             var now = clock.Elapsed.TotalSeconds;
             runtime.Frame((float)(now - lastFrame), ReadInput());
             lastFrame = now;
             ShowCursor(runtime.Pointer.IsOverControl);
-            Present(runtime);
-            if (isFirstFrame)
-                SvgLibrary.ReadAhead([.. Assets.Names("Atlas").Select(Assets.Art), .. Assets.Names("Rig").SelectMany(rig => Assets.Rig(rig).Arts)]);
-            isFirstFrame = false;
+            Present(Compose(runtime));
 
             nextFrame = Math.Max(nextFrame + 1.0 / runtime.TargetFrameRate, now);
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0.0, nextFrame - clock.Elapsed.TotalSeconds)));
         }
     }
 
-    /// <summary>Draws the game as it stands and shows it.</summary>
-    public void Present(Runtime runtime)
+    /// <summary>Lists the quads of the game as it stands, rasterising what is new. The next call reuses the list.</summary>
+    public DrawList Compose(Runtime runtime)
     {
-        var target = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib.BeginDrawing();
-        if (!Raylib.IsWindowMinimized() && target.X * target.Y > 0f)
+        if (IsVisible)
         {
-            Painter.BeginFrame(Renderer.Letterbox(target).Height / Canvas.Height);
+            Painter.BeginFrame(Renderer.Letterbox(Target).Height / Canvas.Height);
             runtime.Draw(_drawList);
-            Renderer.Submit(_drawList, target);
         }
+        return _drawList;
+    }
+
+    public void Present(DrawList list)
+    {
+        Raylib.BeginDrawing();
+        if (IsVisible)
+            Renderer.Submit(list, Target);
         _quickClicks?.Listen();
         Raylib.EndDrawing();
     }

@@ -6,6 +6,11 @@ namespace Morrowcairn.Engine;
 /// <summary>A drawing in an SVG file: all of it, or one top-level group of a rig.</summary>
 public sealed class Art(string file, Vector2 size, string? piece = null)
 {
+    private static int s_lastId;
+
+    /// <summary>Unique, from 1 up.</summary>
+    public int Id { get; } = Interlocked.Increment(ref s_lastId);
+
     public string File => file;
 
     public string? Piece => piece;

@@ -23,19 +23,22 @@ public static class Assets
     private static string Root => Runtime.Current.Platform.AssetRoot;
 
     /// <summary>A sprite by atlas and name, such as "Kit/Card".</summary>
-    public static Art Art(string name) => Cached(name, 0, static (name, _) => Read($"Resources/Atlas/{name}.svg", Engine.Art.Load));
+    public static Art Art(string name) => Cached(Root, name, 0, static (root, name, _) => Read(root, $"Resources/Atlas/{name}.svg", Engine.Art.Load));
 
     /// <summary>A sprite of the atlas at a resource path, such as "Resources/Atlas/Skill".</summary>
     public static Art Art(string atlasPath, string name) => Art($"{Path.GetFileName(atlasPath)}/{name}");
 
-    public static Rig Rig(string name) => Cached(name, 0, static (name, _) =>
+    public static Rig Rig(string name) => Rig(Root, name);
+
+    /// <summary>Loads each rig as it is reached, which may be on another thread than the game's.</summary>
+    public static IEnumerable<Rig> RigsOnAnyThread(IEnumerable<string> names)
     {
-        var rig = Read($"Resources/Rig/{name}.svg", Engine.Rig.Load);
-        return Read($"Resources/Rig/{name}.json", file => rig.WithClips(File.ReadAllText(file)));
-    });
+        var root = Root;
+        return names.Select(name => Rig(root, name));
+    }
 
     /// <summary>The JSON asset at a resource path, such as "Resources/LevelSO/LevelConfigs".</summary>
-    public static T Data<T>(string path, JsonTypeInfo<T> type) where T : class => Cached(path, type, static (path, type) => Read($"{path}.json", file =>
+    public static T Data<T>(string path, JsonTypeInfo<T> type) where T : class => Cached(Root, path, type, static (root, path, type) => Read(root, $"{path}.json", file =>
     {
         var data = JsonSerializer.Deserialize(File.ReadAllText(file), type) ?? throw new FormatException("the file holds no record");
         (data as IDesignerData)?.Prepare();
@@ -50,17 +53,23 @@ public static class Assets
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')).Distinct().Order();
     }
 
-    private static T Cached<T, TArgument>(string name, TArgument argument, Func<string, TArgument, T> load) where T : class
+    private static Rig Rig(string root, string name) => Cached(root, name, 0, static (root, name, _) =>
     {
-        var key = (Root, name, typeof(T));
-        return (T)(s_loaded.TryGetValue(key, out var asset) ? asset : s_loaded.GetOrAdd(key, load(name, argument)));
+        var rig = Read(root, $"Resources/Rig/{name}.svg", Engine.Rig.Load);
+        return Read(root, $"Resources/Rig/{name}.json", file => rig.WithClips(File.ReadAllText(file)));
+    });
+
+    private static T Cached<T, TArgument>(string root, string name, TArgument argument, Func<string, string, TArgument, T> load) where T : class
+    {
+        var key = (root, name, typeof(T));
+        return (T)(s_loaded.TryGetValue(key, out var asset) ? asset : s_loaded.GetOrAdd(key, load(root, name, argument)));
     }
 
-    private static T Read<T>(string path, Func<string, T> parse)
+    private static T Read<T>(string root, string path, Func<string, T> parse)
     {
         try
         {
-            return parse(Path.Combine(Root, path));
+            return parse(Path.Combine(root, path));
         }
         catch (JsonException fault)
         {

@@ -6,26 +6,24 @@ public sealed class Sensor(float radius, int mask, Vector2 offset = default) : C
     // With the count of hidings, a pooled object that comes back within the circle is a new contact.
     private HashSet<(HitBox, int)> _touching = [];
     private HashSet<(HitBox, int)> _touchedBefore = [];
-    private HitBox[] _found = new HitBox[32];
 
     public Signal<HitBox> Entered { get; } = new();
 
     protected override void OnHide() => _touching.Clear();
 
-    internal void Sense()
+    internal void Sense(BroadPhase boxes)
     {
-        int count;
-        while ((count = Overlap.Circle(Position + offset, radius, mask, _found)) == _found.Length)
-            _found = new HitBox[count * 2];
-
+        var disc = new Overlap.Disc(Position + offset, radius);
         (_touching, _touchedBefore) = (_touchedBefore, _touching);
         _touching.Clear();
-        for (var i = 0; i < count && IsShown; i++)
+        foreach (var box in boxes.Near(disc.Bounds))
         {
-            var contact = (_found[i], _found[i].Object.TimesHidden);
+            if (!IsShown || !box.IsShown || (box.Mask & mask) == 0 || !disc.Touches(box.Bounds))
+                continue;
+            var contact = (box, box.Object.TimesHidden);
             _touching.Add(contact);
-            if (_found[i].IsShown && !_touchedBefore.Contains(contact))
-                Entered.Raise(_found[i]);
+            if (!_touchedBefore.Contains(contact))
+                Entered.Raise(box);
         }
     }
 }

@@ -15,6 +15,7 @@ internal sealed class Scheduler
     private readonly List<Component> _late = [];
     private readonly List<Puppet> _puppets = [];
     private readonly List<Sensor> _sensors = [];
+    private readonly BroadPhase _broadPhase = new();
     private bool _anyHidden;
 
     public Signal FrameHooks { get; } = new() { ReportsFaults = true };
@@ -51,7 +52,9 @@ internal sealed class Scheduler
         StartNewcomers();
         FixedHooks.Raise();
         Each(_fixed, 0, static (component, _) => component.OnFixedStep());
-        Each(_sensors, 0, static (sensor, _) => sensor.Sense());
+        if (_sensors.Count > 0)
+            _broadPhase.Measure(HitBoxes);
+        Each(_sensors, _broadPhase, static (sensor, boxes) => sensor.Sense(boxes));
     }
 
     public void Update()

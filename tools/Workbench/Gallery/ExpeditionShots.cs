@@ -32,6 +32,16 @@ internal static class ExpeditionShots
     }
 
     [Gallery]
+    public static void AtItsWorst(Studio studio)
+    {
+        using var game = studio.InMenu(WorstFight.Prepare);
+        var fight = new WorstFight(game);
+        for (var frame = 1; frame < 200; frame++)
+            fight.Step(frame);
+        studio.Snap(game, "expedition-worst", after: 0f);
+    }
+
+    [Gallery]
     public static void Run(Studio studio)
     {
         using var game = studio.InMenu(Expeditions.Mighty);

@@ -19,9 +19,10 @@ public sealed class Enemy : Component, IEnemy
     private readonly HitBox HurtBoxCollider2D;
     private readonly GenericsStateMachine<EnemyState> mStateMachine = new();
     private readonly IMessageCenterSystem _messages = MenuArchitecture.Get<IMessageCenterSystem>();
+    private readonly EnemyModel mEnemyModel = new();
     private Pool<Enemy>? BasePool;
-    private IEnemyModel mEnemyModel = null!;
     private float _flashLeft;
+    private float _fadeLeft;
 
     private Enemy(SceneObject root, EnemyDataConfig data)
     {
@@ -56,7 +57,6 @@ public sealed class Enemy : Component, IEnemy
     {
         BasePool ??= pool;
         (mTarget, mAnimator.Alpha) = (player, 0f);
-        mEnemyModel = new EnemyModel();
         mEnemyModel.LoadFromConfig(DefaultData, calculator);
         mStateMachine.ChangeState(EnemyState.Chase);
     }
@@ -75,12 +75,17 @@ public sealed class Enemy : Component, IEnemy
 
     public void OnPoolRecycleCallBack()
     {
-        (mAnimator.Order, mAnimator.Tint, mTarget, _flashLeft) = (0, Rgba.White, null, 0f);
+        (mAnimator.Order, mAnimator.Tint, mTarget, _flashLeft, _fadeLeft) = (0, Rgba.White, null, 0f, 0f);
         mEnemyModel.Rest();
         Object.Active = false;
     }
 
-    protected override void OnUpdate() => mStateMachine.CurrentSateOnUpdate();
+    protected override void OnUpdate()
+    {
+        mStateMachine.CurrentSateOnUpdate();
+        if (_fadeLeft > 0f)
+            Fade();
+    }
 
     protected override void OnLateUpdate()
     {
@@ -128,7 +133,16 @@ public sealed class Enemy : Component, IEnemy
 
     private void AnimationEventAttackTarget() => mTarget?.GetHurt(DamageInfo.Plain(mEnemyModel.mAttackProperty.GetFinalValue()));
 
-    private void AnimationEventEnemyDie() => mAnimator.TweenAlpha(0f, FadeSeconds).OnComplete(SendEnemyDie);
+    private void AnimationEventEnemyDie() => _fadeLeft = FadeSeconds;
+
+    // By hand, because a crowded fight would make a thousand tweens a second.
+    private void Fade()
+    {
+        _fadeLeft -= GameTime.Delta;
+        mAnimator.Alpha = Ease.InQuad.Apply(_fadeLeft / FadeSeconds);
+        if (_fadeLeft <= 0f)
+            SendEnemyDie();
+    }
 
     private void SendEnemyDie()
     {

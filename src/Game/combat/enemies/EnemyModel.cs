@@ -11,7 +11,7 @@ public interface IEnemyModel : ICharacterModel
     void Rest();
 }
 
-/// <summary>The stats of one life of one enemy.</summary>
+/// <summary>The stats of one enemy, loaded anew for each of its lives.</summary>
 public sealed class EnemyModel : IEnemyModel
 {
     public M_Property mAttackProperty { get; } = new();
