@@ -1,11 +1,11 @@
 namespace Morrowcairn.Engine;
 
-/// <summary>A circle that reports, on the fixed step, each hit box that it has newly come to touch.</summary>
+/// <summary>A circle that reports, on the fixed step, the hit box of each object that it has newly come to touch.</summary>
 public sealed class Sensor(float radius, int mask, Vector2 offset = default) : Component
 {
-    // With the count of hidings, a pooled object that comes back within the circle is a new contact.
-    private HashSet<(HitBox, int)> _touching = [];
-    private HashSet<(HitBox, int)> _touchedBefore = [];
+    // Each is an object's id and its count of hidings, so a pooled object that comes back within the circle is a new contact.
+    private HashSet<long> _touching = [];
+    private HashSet<long> _touchedBefore = [];
 
     public Signal<HitBox> Entered { get; } = new();
 
@@ -20,9 +20,8 @@ public sealed class Sensor(float radius, int mask, Vector2 offset = default) : C
         {
             if (!IsShown || !box.IsShown || (box.Mask & mask) == 0 || !disc.Touches(box.Bounds))
                 continue;
-            var contact = (box, box.Object.TimesHidden);
-            _touching.Add(contact);
-            if (!_touchedBefore.Contains(contact))
+            var contact = (long)box.Object.TimesHidden << 32 | (uint)box.Object.Id;
+            if (_touching.Add(contact) && !_touchedBefore.Contains(contact))
                 Entered.Raise(box);
         }
     }

@@ -5,13 +5,14 @@ namespace Morrowcairn.Workbench;
 
 internal static class FightBench
 {
-    private const int WarmUpFrames = 400, MeasuredFrames = 1200;
+    private const int MeasuredFrames = 1200;
     private const double Megabyte = 1 << 20;
 
     public static void Frames(GameHost game, GameWindow window)
     {
         var fight = new WorstFight(game);
-        Play(fight, game, window, WarmUpFrames);
+        WarmUp(fight, game, window, frames: 3600);
+        Play(fight, game, window, 120);
         var (kills, collections) = (fight.Kills, GC.CollectionCount(2));
         var frames = Play(fight, game, window, MeasuredFrames);
         var cpu = frames.ConvertAll(frame => frame.Cpu);
@@ -28,8 +29,8 @@ internal static class FightBench
         Leave(game);
 
         var horde = new WorstFight(game, 10 * WorstFight.FullWave);
-        Play(horde, game, window, WarmUpFrames / 4);
-        Print("growth_10x_ratio", Play(horde, game, window, MeasuredFrames / 8).ConvertAll(frame => frame.Cpu).Percentile(50) / cpu.Percentile(50));
+        WarmUp(horde, game, window, frames: 400);
+        Print("growth_10x_ratio", Play(horde, game, window, MeasuredFrames / 10).ConvertAll(frame => frame.Cpu).Percentile(50) / cpu.Percentile(50));
         Leave(game);
     }
 
@@ -45,17 +46,22 @@ internal static class FightBench
         {
             for (var i = 0; i < fights; i++)
             {
-                var fight = new WorstFight(game);
-                for (var frame = 0; frame < 120; frame++)
-                {
-                    fight.Step(frame);
-                    window.Compose(game.Runtime);
-                }
-                window.Present(window.Compose(game.Runtime));
+                WarmUp(new WorstFight(game), game, window, frames: 240);
                 Leave(game);
             }
             return (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte);
         }
+    }
+
+    /// <summary>Shows only the last frame, to spare a software renderer.</summary>
+    private static void WarmUp(WorstFight fight, GameHost game, GameWindow window, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            fight.Step(i);
+            window.Compose(game.Runtime);
+        }
+        window.Present(window.Compose(game.Runtime));
     }
 
     /// <summary>Each frame is shown twice: as the game does it, and then its bare quads again.</summary>
