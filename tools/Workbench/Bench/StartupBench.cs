@@ -16,7 +16,7 @@ internal static class StartupBench
     public static void Launch(string dataHome)
     {
         var display = XOpenDisplay(0);
-        var game = Path.Combine(AppContext.BaseDirectory, "..", "..", "Desktop", "release", "Morrowcairn.dll");
+        var game = Path.Combine(AppContext.BaseDirectory, "Morrowcairn.dll");
         var times = new List<double>();
         for (var i = 0; i < Launches; i++)
         {
