@@ -63,6 +63,7 @@ public class SaveTests
         var (game, _) = RestartWith(document =>
         {
             document["Foo"] = 1;
+            document["DailyMissionsModel"]!["Dic_ToDataMission"] = new JsonObject();
             document["PlayerModel"]!["AttackValue"]!["mLevel"]!["Value"] = int.MaxValue;
             document["MenuModel"] = JsonNode.Parse("""
                 {"crystalNumber":2147483640,"currenChoiceLevel":999,"passLevelCount":2,"lastSelectTimeScaleIndex":-4,"Dic_bestWave":{"4":{"IsPass":true},"5":{"BestWave":999},"777":{}}}
@@ -72,6 +73,7 @@ public class SaveTests
         MenuArchitecture.Send(new IncreaseCrystalInMenuCommand(100));
         Assert.Equal((int.MaxValue, 125, 3), (game.Menu.CrystalNumber.Value, game.Menu.CurrentChooseLevelIndex.Value, game.Menu.PassLevelCount.Value));
         Assert.Equal(game.Menu.GetLevelTotalWaveByLevelIndex(5), game.Menu.GetLevelBestWaveRank(5));
+        Assert.True(game.Get<IDailyMissionsModel>().Dic_ToDayMissionEntry[DailyMissionsConfig.LoginMissionID].IsClaimable);
         game.StartFight();
         Assert.Equal(720020f, FightContext.Player.GetAttackValue());
     }

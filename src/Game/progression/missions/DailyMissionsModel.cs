@@ -69,6 +69,7 @@ public sealed class DailyMissionsModel : Model, IDailyMissionsModel
             return;
         }
         LastLoginUnixTime = saved.lastLoginUnixTime;
+        saved.Dic_ToDataMission.TryAdd(DailyMissionsConfig.LoginMissionID, new MissionsItemSaveData());
         foreach (var (id, state) in saved.Dic_ToDataMission)
             Dic_ToDayMissionEntry.GetValueOrDefault(id)?.Restore(state.Progress, state.CompleteState || id == DailyMissionsConfig.LoginMissionID, state.IsGetReward);
     }
