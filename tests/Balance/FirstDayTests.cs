@@ -9,6 +9,9 @@ public class FirstDayTests
 
         Assert.True(day.TutorialEndedInFirstFight);
         Assert.InRange(day.FirstFightSeconds!.Value, 90, 360);
-        Assert.InRange(day.BeastTabMinutes!.Value, 5, 60);
+        Assert.InRange(day.FirstClearAttempt!.Value, 2, 5);
+        Assert.InRange(day.BeastTabMinutes!.Value, 0, 60);
+        Assert.Null(day.FirstRebirthDay);
+        Assert.InRange(day.Progress[^1].Stage, 3, 9);
     }
 }

@@ -81,7 +81,7 @@ public class BeastCardTests
         foreach (var id in Beasts.GetSpiritBeastWeight().Keys)
         {
             PreparedBeasts.Equipped(1, id);
-            MenuArchitecture.Send(new GetSpiritBestCommand(id, 1000));
+            MenuArchitecture.Send(new GetSpiritBestCommand(id, Beasts.GetSpiritBeastConfigByID(id).List_LevelConfig.Sum(level => level.UpgradeCostValue)));
             for (var i = 0; i < 220; i++)
                 Beasts.UpgradeSpiritBeastCardByID(id);
             var card = Beasts.GetCardData()[id];

@@ -41,8 +41,8 @@ public class FarmToFightTests
         morning.WatchAd(farm.QuickGrow_Btn);
         morning.Tap(farm.GetAllGrow_Btn);
         var won = morning.Panel<UIHarvestPanel>().Data.StatisticMessage;
-        var expected = (morning.Menu.CrystalNumber.Value + won.Dic_resourcesNumber[ResourcesType.Crystal], won.Dic_resourcesNumber[ResourcesType.SpiritLeaf],
-            Pieces() + won.Dic_SpiritBeast.Values.Sum());
+        var expected = (morning.Menu.CrystalNumber.Value + won.Dic_resourcesNumber[ResourcesType.Crystal],
+            Beasts.SpiritLeafNumber.Value + won.Dic_resourcesNumber[ResourcesType.SpiritLeaf], Pieces() + won.Dic_SpiritBeast.Values.Sum());
 
         using var game = morning.Restart();
         Assert.Equal(expected, (game.Menu.CrystalNumber.Value, Beasts.SpiritLeafNumber.Value, Pieces()));

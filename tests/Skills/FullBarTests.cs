@@ -46,7 +46,7 @@ public class FullBarTests
             }
             game.Play(3f);
             arena.Skills.StopAllSkill(arena.Player);
-            game.Play(3f);
+            game.Play(3f + skill.skillModel.Duration);
             Assert.False(arena.Player.IsDie());
             Assert.Empty(SkillBars.Shown<Puppet>().Concat<Visual>(SkillBars.Shown<Decal>()));
             arena.AddSkill(SwordSkill.ID);

@@ -8,6 +8,7 @@ internal static class Program
           gallery DIR [WORD]               renders every screen and atlas to PNG; with WORD, only the sets whose name holds it
           campaign --days N --seed S       lets the bot play a new game, and prints its progress and the pacing figures
           campaigns --days N --plot FILE   does so for three seeds at once; prints the medians, and plots stage and realm as SVG
+          showings                         plays expeditions, the last stage and every skill, beast and formation from prepared saves
           kills [COUNT]                    kills a saving process 200 times each on a healthy, a full and an unwritable disk (Linux)
           mutations [COUNT [FIRST]]        loads and plays 10,000 damaged copies of a late save, from trial FIRST on
           monkey [MOVES [FIRST]]           makes a million random moves, in games of 5,000, from trial FIRST on
@@ -27,6 +28,8 @@ internal static class Program
             case ["campaigns", "--days", var days, "--plot", var file] when int.TryParse(days, out var count):
                 Campaigns.PlayThree(count, file);
                 return 0;
+            case ["showings"]:
+                return Showings.ShowAll() ? 0 : 1;
             case ["kills", ..]:
                 return KillRun.Start(Number(args, 1, 200));
             case [KillRun.IsolatedCommand, var kills]:

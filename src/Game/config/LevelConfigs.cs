@@ -25,11 +25,16 @@ public sealed class StageCurve
     public int EliteEvery;
 }
 
-/// <summary>From which stage and wave on (counted from 1) a kind takes its turn in the waves.</summary>
+/// <summary>When a kind starts to take its turn in the waves. Enemies hardly grow within a late stage, so it is the heavier kinds that make it harder as it goes.</summary>
 public sealed class EnemyDebut
 {
     public EnemyType Kind;
-    public int Stage = 1, Wave = 1;
+
+    /// <summary>Counted from 1.</summary>
+    public int Stage = 1;
+
+    /// <summary>The share of a stage's waves that pass without it.</summary>
+    public float After;
 }
 
 /// <summary>The waves of every stage, written as a few curve points and expanded on load.</summary>
@@ -53,7 +58,7 @@ public sealed class LevelConfigs : IDesignerData
         Check.That(Curve is [{ Stage: 1 }, _, ..] && Curve.Zip(Curve.Skip(1)).All(pair => pair.First.Stage < pair.Second.Stage), nameof(Curve), "must start at Stage 1 and rise");
         Check.That(Curve.TrueForAll(point => point is { Waves: > 1, SecondsPerWave: > 0f, FirstWaveSize: >= 1f, LastWaveSize: >= 1f, EliteEvery: > 0 }),
             nameof(Curve), "needs Waves, SecondsPerWave, FirstWaveSize, LastWaveSize and EliteEvery in every point");
-        Check.That(Roster.Exists(debut => debut is { Stage: 1, Wave: 1 }), nameof(Roster), "needs a kind for the first wave of the first stage");
+        Check.That(Roster.Exists(debut => debut is { Stage: 1, After: 0f }), nameof(Roster), "needs a kind for the first wave of the first stage");
         List_LevelConfig = [.. Enumerable.Range(1, Curve[^1].Stage).Select(Expand)];
     }
 
@@ -68,14 +73,14 @@ public sealed class LevelConfigs : IDesignerData
         return new WaveDataConfig([.. Enumerable.Range(1, waves).Select(wave =>
         {
             var size = (int)MathF.Round(float.Lerp(firstSize, lastSize, (wave - 1f) / (waves - 1f)));
-            return new WaveData(FirstWaveAt + (wave - 1) * seconds, Compose(stage, wave, size, wave % eliteEvery == 0), seconds * SpawnSpread / size);
+            var kinds = Roster.FindAll(debut => debut.Stage <= stage && debut.After * waves < wave);
+            return new WaveData(FirstWaveAt + (wave - 1) * seconds, Compose(kinds, wave, size, wave % eliteEvery == 0), seconds * SpawnSpread / size);
         })]);
     }
 
     /// <summary>Two kinds share a wave, and the kinds take turns from wave to wave.</summary>
-    private EnemyInfo[] Compose(int stage, int wave, int size, bool hasElite)
+    private static EnemyInfo[] Compose(List<EnemyDebut> kinds, int wave, int size, bool hasElite)
     {
-        var kinds = Roster.FindAll(debut => debut.Stage <= stage && debut.Wave <= wave);
         EnemyInfo[] groups =
         [
             new(kinds[wave % kinds.Count].Kind, size - size / 2),

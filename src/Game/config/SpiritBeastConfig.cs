@@ -47,6 +47,9 @@ public sealed class SpiritBeastConfig
     /// <summary>The numbers of a level, or of the nearest one that exists.</summary>
     public SpiritBeastLevelConfig AtLevel(int level) => List_LevelConfig[Math.Clamp(level, 1, List_LevelConfig.Count) - 1];
 
+    public string Describe(SpiritBeastLevelConfig level) =>
+        SkillDescription.Replace("<Rate>", $"{level.HitRate * 100f:F0}%").Replace("<Skill>", UtilityClass.General(level.SkillValue));
+
     internal IEnumerable<Ramp> Ramps => [Damage, Bonus, BonusPercent, LeafCost, HitRate, SkillValue, DebrisCost];
 }
 

@@ -13,14 +13,14 @@ public sealed class Campaign(int seed, Action<string>? report = null)
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(4);
 
     /// <summary>So much play without a new stage makes the bot think of a rebirth.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(45);
 
     private readonly LifeLedger _life = new();
 
     private GameHost _game = null!;
     private TimeSpan _playedBefore, _playedAtLastStage;
     private DateTimeOffset _satDown;
-    private int _ballsEarned, _farmingLeft;
+    private int _ballsEarned, _farmingLeft, _farmingIndex;
 
     public CampaignRecord Record { get; } = new();
 
@@ -86,7 +86,7 @@ public sealed class Campaign(int seed, Action<string>? report = null)
             }
             else
             {
-                steward.ChooseStage(Math.Min(_farmingLeft-- > 0 ? Stages - 1 : Stages, _game.Menu.GetMaxLevelIndex()));
+                steward.ChooseStage(Math.Min(_farmingLeft-- > 0 ? _farmingIndex : Stages, _game.Menu.GetMaxLevelIndex()));
                 _game.StartFight();
                 Fight(fighter);
             }
@@ -117,8 +117,8 @@ public sealed class Campaign(int seed, Action<string>? report = null)
         }
 
         // An early defeat pays next to nothing, so the stage before is the better place to grow.
-        if (!result.IsCleared && index == passed && passed > 0 && 3 * result.Wave < 2 * _game.Menu.GetLevelTotalWaveByLevelIndex(index))
-            _farmingLeft = FarmingFights;
+        if (!result.IsCleared && index > 0 && 3 * result.Wave < 2 * _game.Menu.GetLevelTotalWaveByLevelIndex(index))
+            (_farmingIndex, _farmingLeft) = (index - 1, index == passed ? FarmingFights : _farmingLeft);
         return result;
     }
 

@@ -10,8 +10,8 @@ public sealed partial class Steward
 
     private DivineItemData? ItemOnSale => ItemsWanted.FirstOrDefault(item => item.UnLockCondition <= Game.Menu.GetBeastPassLevelIndex() && item.UnLockCost <= Rebirth.RebirthBall.Value);
 
-    /// <summary>Worth it while there is something left to buy, and it pays at least a third of what all the earlier ones did.</summary>
-    public bool IsRebirthWorthIt(int ballsEarned) => UIRebirthPanel.BallsFor(Game.Menu.PassLevelCount.Value) is > 0 and var balls && 3 * balls >= ballsEarned
+    /// <summary>Worth it while there is something left to buy, and it pays more than half of what all the earlier ones did together.</summary>
+    public bool IsRebirthWorthIt(int ballsEarned) => 2 * UIRebirthPanel.BallsFor(Game.Menu.PassLevelCount.Value) > ballsEarned
         && (RulesWanted.Any() || ItemsWanted.Sum(item => item.UnLockCost) > Rebirth.RebirthBall.Value);
 
     public void BuyDivineItems()

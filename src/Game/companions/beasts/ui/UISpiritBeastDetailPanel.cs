@@ -39,7 +39,7 @@ public sealed partial class UISpiritBeastDetailPanel : Panel<UISpiritBeastDetail
     {
         Damge_Text.Text = $"造成{level.DefaultDamageValue * 100f:F0}%角色攻击力的伤害";
         Precent_Text.Text = $"上阵为角色增加{level.BonusValue}{UtilityClass.Dic_PropertyDescription[config.PropertyType]}";
-        Skill_Text.Text = config.SkillDescription.Replace("<Rate>", $"{level.HitRate * 100f:F0}%").Replace("<Skill>", UtilityClass.General(level.SkillValue));
+        Skill_Text.Text = config.Describe(level);
 
         (var held, Btn_Text.Text, CostIcon.Art) = level.CostType == ResourcesType.Debris
             ? (Beasts.GetSpiritBeastDebrisCountByID(config.ID), "进阶", SpiritBeastIcon.Art)
