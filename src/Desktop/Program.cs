@@ -39,8 +39,12 @@ internal static class Program
         using var window = new GameWindow();
         using var speaker = new Speaker(Path.Combine(AppContext.BaseDirectory, "assets", "Resources", "Audio"));
         var platform = new Platform(window.Painter, speaker, new DiskFolder(dataPath), TimeProvider.System, window);
-        using var runtime = new Runtime(platform, typeof(MenuArchitecture).Assembly);
-        runtime.Run(MenuArchitecture.FrameWorkInit);
+
+        // Opening the window and loading the game each take a third of a second, so they go side by side.
+        var loading = Task.Run(() => Load(platform));
+        window.Open();
+        using var runtime = loading.GetAwaiter().GetResult();
+        runtime.MakeCurrent();
         window.SetIcon(Assets.Art("Icon/AppIcon"));
         try
         {
@@ -50,6 +54,13 @@ internal static class Program
         {
             runtime.Shutdown();
         }
+    }
+
+    private static Runtime Load(Platform platform)
+    {
+        var runtime = new Runtime(platform, typeof(MenuArchitecture).Assembly);
+        runtime.Run(MenuArchitecture.FrameWorkInit);
+        return runtime;
     }
 
     private static void QuitInOrder(PosixSignalContext signal) => signal.Cancel = s_signalled = true;

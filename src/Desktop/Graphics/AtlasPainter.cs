@@ -20,18 +20,19 @@ internal readonly record struct Raster(SKBitmap Pixels, Rect Bounds)
     }
 }
 
-/// <summary>Rasterises art and glyphs on first use, at the window's scale, into shared texture pages.</summary>
+/// <summary>Rasterises art and glyphs on first use, at the window's scale, into shared texture pages. All that a frame lacks is painted in parallel.</summary>
 public sealed class AtlasPainter : IPainter
 {
     // A resize is followed only once it has rested, so that dragging the window's edge stays smooth.
     private const int FramesUntilRescale = 12;
 
     // Enough for every backdrop, so that going back to a screen paints nothing.
-    private const int MostLargePictures = 16;
+    private const int MostLargePictures = 32;
     private const long SolidKey = 0;
 
     private readonly GlyphRasteriser _type;
     private readonly Dictionary<long, (Region Region, TexturePage Page, long LastUsed)> _large = [];
+    private readonly Dictionary<(long Key, Sheet Sheet), Task<Raster>> _orders = [];
     private AtlasSheet[] _sheets = [];
     private Backdrops? _backdrops;
     private (float Scale, long Since) _wanted;
@@ -64,13 +65,18 @@ public sealed class AtlasPainter : IPainter
         var key = Key(art, step);
         if (_sheets[(int)sheet].TryGet(key, out var region))
             return region;
-        return _large.TryGetValue(key, out var large) ? (_large[key] = large with { LastUsed = _frame }).Region : Paint(art, step, _sheets[(int)sheet]);
+        if (_large.TryGetValue(key, out var large))
+            return (_large[key] = large with { LastUsed = _frame }).Region;
+        OrderPicture(art, step, sheet);
+        return default;
     }
 
     public Region Glyph(char character, int size, bool outline, Sheet sheet)
     {
         var key = character | size << 16 | (outline ? 1 << 30 : 0);
-        return _sheets[(int)sheet].TryGet(key, out var region) ? region : _sheets[(int)sheet].Add(key, _type.Rasterise(character, size, outline, PixelScale));
+        if (!_sheets[(int)sheet].TryGet(key, out var region))
+            OrderGlyph(key, character, size, outline, sheet);
+        return region;
     }
 
     public Region Solid(Sheet sheet)
@@ -82,26 +88,51 @@ public sealed class AtlasPainter : IPainter
 
     public float Advance(char character) => _type.Advance(character);
 
+    public bool CatchUp()
+    {
+        if (_orders.Count == 0)
+            return false;
+        foreach (var ((key, sheet), job) in _orders)
+            Upload(key, job.GetAwaiter().GetResult(), _sheets[(int)sheet]);
+        _orders.Clear();
+        return true;
+    }
+
     /// <summary>Negative, to keep clear of the glyphs' keys.</summary>
     private static long Key(Art art, int step) => -16L * art.Id + step;
 
-    /// <summary>A rig's missing pieces are made together, in parallel.</summary>
-    private Region Paint(Art art, int step, AtlasSheet sheet)
+    // The orders have methods of their own because a closure is allocated on entry, and the look-ups must allocate nothing.
+    private void OrderGlyph(long key, char character, int size, bool outline, Sheet sheet) =>
+        Order(key, sheet, () => _type.Rasterise(character, size, outline, PixelScale));
+
+    /// <summary>A rig's missing pieces come too, though they may be invisible in this pose.</summary>
+    private void OrderPicture(Art art, int step, Sheet sheet)
     {
+        if (_orders.ContainsKey((Key(art, step), sheet)))
+            return;
         var scale = PixelScale * MathF.Pow(2f, step / 2f);
-        Art[] pieces = [.. art.Siblings.Where(piece => piece != art && !sheet.Holds(Key(piece, step)) && !_large.ContainsKey(Key(piece, step))), art];
-        var jobs = Array.ConvertAll(pieces, piece => new Task<Raster>(() => _backdrops!.Take(piece, scale) ?? SvgLibrary.Rasterise(piece, scale)));
-        Array.ForEach(jobs[..^1], job => job.Start());
-        jobs[^1].RunSynchronously();
-        return pieces.Zip(jobs, (piece, job) => Upload(Key(piece, step), job.GetAwaiter().GetResult(), sheet)).ToArray()[^1];
+        foreach (var piece in art.Siblings.Where(piece => !_sheets[(int)sheet].Holds(Key(piece, step)) && !_large.ContainsKey(Key(piece, step))).Append(art))
+            Order(Key(piece, step), sheet, () => _backdrops!.Take(piece, scale) ?? SvgLibrary.Rasterise(piece, scale));
     }
 
-    private Region Upload(long key, Raster raster, AtlasSheet sheet)
+    private void Order(long key, Sheet sheet, Func<Raster> paint)
+    {
+        if (!_orders.ContainsKey((key, sheet)))
+            _orders[(key, sheet)] = Task.Run(paint);
+    }
+
+    private void Upload(long key, Raster raster, AtlasSheet sheet)
     {
         if (sheet.Takes(raster))
-            return sheet.Add(key, raster);
+        {
+            sheet.Add(key, raster);
+            return;
+        }
+
+        // Both sheets may have ordered it in one frame.
+        _large.GetValueOrDefault(key).Page?.Dispose();
         var page = new TexturePage(raster.Pixels.Width, raster.Pixels.Height);
-        return (_large[key] = (Region: page.TryAdd(raster)!.Value, page, _frame)).Region;
+        _large[key] = (page.TryAdd(raster)!.Value, page, _frame);
     }
 
     private void StartAfresh(float pixelScale)

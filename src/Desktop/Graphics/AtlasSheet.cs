@@ -7,10 +7,10 @@ namespace Morrowcairn.Desktop;
 internal sealed class AtlasSheet(int pageSize) : IDisposable
 {
     private const int MostPages = 3;
-    private const int MovesPerFrame = 2;
+    private const int MovesPerFrame = 8;
 
     private readonly Dictionary<long, Region> _regions = [];
-    private readonly List<TexturePage> _pages = [new(pageSize, pageSize)];
+    private readonly List<TexturePage> _pages = [];
     private int _movesLeft;
 
     public void BeginFrame()
@@ -24,7 +24,7 @@ internal sealed class AtlasSheet(int pageSize) : IDisposable
         }
     }
 
-    public bool Takes(Raster raster) => raster.Pixels.Width * raster.Pixels.Height < pageSize * pageSize / 16 && Math.Max(raster.Pixels.Width, raster.Pixels.Height) < pageSize / 3;
+    public bool Takes(Raster raster) => raster.Pixels.Width * raster.Pixels.Height < pageSize * pageSize / 32 && Math.Max(raster.Pixels.Width, raster.Pixels.Height) < pageSize / 3;
 
     public bool Holds(long key) => _regions.ContainsKey(key);
 
@@ -33,7 +33,7 @@ internal sealed class AtlasSheet(int pageSize) : IDisposable
 
     public Region Add(long key, Raster raster)
     {
-        if (_pages[^1].TryAdd(raster) is { } region)
+        if (_pages.Count > 0 && _pages[^1].TryAdd(raster) is { } region)
             return _regions[key] = region;
         _pages.Add(new TexturePage(pageSize, pageSize));
         return _regions[key] = _pages[^1].TryAdd(raster)!.Value;

@@ -15,26 +15,30 @@ public sealed class GameWindow : IShell, IDisposable
     private readonly DrawList _drawList = new();
     private bool _showsHand;
 
-    public unsafe GameWindow(bool hidden = false)
+    public unsafe GameWindow()
     {
-        var glyphs = new GlyphRasteriser();
         _quickClicks = OperatingSystem.IsLinux() ? new QuickClicks() : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
+    }
+
+    public AtlasPainter Painter { get; } = new(new GlyphRasteriser());
+
+    private static Vector2 Target => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private static bool IsVisible => !Raylib.IsWindowMinimized() && Target.X * Target.Y > 0f;
+
+    /// <summary>Until this, the painter can measure text but not paint.</summary>
+    public GameWindow Open(bool hidden = false)
+    {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(450, 1000, "Morrowcairn");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 400);
         if (!hidden)
             FitMonitor();
-        Painter = new AtlasPainter(glyphs);
+        return this;
     }
-
-    public AtlasPainter Painter { get; }
-
-    private static Vector2 Target => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-
-    private static bool IsVisible => !Raylib.IsWindowMinimized() && Target.X * Target.Y > 0f;
 
     public void Run(Runtime runtime, Func<bool> shouldQuit)
     {
@@ -85,7 +89,11 @@ public sealed class GameWindow : IShell, IDisposable
 
     public string ReadClipboard() => Raylib.GetClipboardText_() ?? "";
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        if (Raylib.IsWindowReady())
+            Raylib.CloseWindow();
+    }
 
     // The library crashes right after it has warned that it got no window, so this is the last chance to say why.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

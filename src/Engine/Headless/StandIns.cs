@@ -86,4 +86,6 @@ internal sealed class BlindPainter : IPainter
     public Region Solid(Sheet sheet) => new((int)sheet, Whole, Whole);
 
     public float Advance(char character) => character < 0x2000 ? 0.6f : 1f;
+
+    public bool CatchUp() => false;
 }

@@ -17,7 +17,7 @@ public sealed class Runtime : IDisposable
 
     public Runtime(Platform platform, Assembly game)
     {
-        t_current = this;
+        MakeCurrent();
         Platform = platform;
         Catalog = Catalog.Of(game);
         Random = platform.Seed is { } seed ? new Random(seed) : new Random();
@@ -58,6 +58,9 @@ public sealed class Runtime : IDisposable
         return (T)instance;
     }
 
+    /// <summary>Takes the game over from the thread that made it, which must be done with it.</summary>
+    public void MakeCurrent() => t_current = this;
+
     /// <summary>Runs game code from outside a frame, so that what it awaits resumes inside one.</summary>
     public void Run(Action action)
     {
@@ -86,11 +89,15 @@ public sealed class Runtime : IDisposable
 
     public void Draw(DrawList list)
     {
-        list.Begin(Platform.Painter);
-        Camera.Draw(list, Scheduler.Visuals);
-        list.Sheet = Sheet.Interface;
         Panels.Root.LayOutTree();
-        Panels.Root.DrawTree(list, Matrix3x2.Identity, Rgba.White);
+        do
+        {
+            list.Begin(Platform.Painter);
+            Camera.Draw(list, Scheduler.Visuals);
+            list.Sheet = Sheet.Interface;
+            Panels.Root.DrawTree(list, Matrix3x2.Identity, Rgba.White);
+        }
+        while (Platform.Painter.CatchUp());
     }
 
     /// <summary>An orderly quit: the game gets its chance to save.</summary>

@@ -32,4 +32,7 @@ public interface IPainter
 
     /// <summary>The character's width at size 1.</summary>
     float Advance(char character);
+
+    /// <summary>Finishes the pictures and glyphs that were asked for too soon. If there were any, their regions were void, and the frame must be drawn again.</summary>
+    bool CatchUp();
 }

@@ -21,7 +21,7 @@ internal static class Benchmark
         var dataHome = Directory.CreateTempSubdirectory().FullName;
         try
         {
-            using (var window = new GameWindow())
+            using (var window = new GameWindow().Open())
             {
                 Raylib_cs.Raylib.SetWindowSize(450, 1000);
                 using var game = GameHost.InMenu(WorstFight.Prepare, painter: window.Painter, data: new DiskFolder(Path.Combine(dataHome, "Morrowcairn")));

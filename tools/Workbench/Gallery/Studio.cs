@@ -18,7 +18,7 @@ internal sealed class Studio(string folder, AtlasPainter painter)
     public static void RenderGallery(string folder, string filter)
     {
         Directory.CreateDirectory(folder);
-        using var window = new GameWindow(hidden: true);
+        using var window = new GameWindow().Open(hidden: true);
         var studio = new Studio(folder, window.Painter);
         var sets = typeof(Studio).Assembly.GetTypes().SelectMany(type => type.GetMethods()).Where(method => method.IsDefined(typeof(GalleryAttribute)));
         foreach (var set in sets.Where(set => $"{set.DeclaringType!.Name}.{set.Name}".Contains(filter, StringComparison.OrdinalIgnoreCase)))
