@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Morrowcairn.Engine;
 
 /// <summary>A colour with channels from 0 to 1.</summary>
@@ -16,7 +18,12 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
     public string Tag(string text) => $"<color=#{Byte(R):x2}{Byte(G):x2}{Byte(B):x2}>{text}</color>";
 
     /// <summary>Premultiplied, red in the low byte. Without its alpha it adds light, so one blend mode draws everything.</summary>
-    internal uint Packed(bool additive) => Byte(R * A) | Byte(G * A) << 8 | Byte(B * A) << 16 | (additive ? 0 : Byte(A) << 24);
+    internal uint Packed(bool additive)
+    {
+        var channels = Vector4.ClampNative(new Vector4(R, G, B, additive ? 0f : 1f) * A, Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
+        var bytes = Vector128.ConvertToInt32Native(channels.AsVector128());
+        return (uint)(bytes[0] | bytes[1] << 8 | bytes[2] << 16 | bytes[3] << 24);
+    }
 
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0f, 1f) * 255f + 0.5f);
 }
