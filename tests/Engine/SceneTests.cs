@@ -151,6 +151,24 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_sensor_touches_what_an_overlap_search_finds_wherever_it_is()
+    {
+        var random = new Random(1);
+        for (var i = 0; i < 300; i++)
+            SceneObject.Create("box").Attach(new HitBox(Vector2.Abs(Somewhere()) / 8f + new Vector2(0.1f), layer: i % 2)).Position = Somewhere();
+        foreach (var radius in (float[])[0.3f, 1f, 2f, 5f, 30f])
+        {
+            var (sensor, touched) = (SceneObject.Create("sensor").Attach(new Sensor(radius, mask: 1)), new List<HitBox>());
+            sensor.Position = Somewhere();
+            sensor.Entered.Add(sensor, touched.Add);
+            Host.Step(3);
+            Assert.Equal(Overlap.Circle(sensor.Position, radius, mask: 1), touched.OrderBy(box => box.Object.Id));
+        }
+
+        Vector2 Somewhere() => new(random.NextSingle() * 40f - 20f, random.NextSingle() * 40f - 20f);
+    }
+
+    [Fact]
     public void A_clip_fires_its_events_however_fast_it_runs_unless_it_is_replaced_first()
     {
         var puppet = SceneObject.Create("boar").Attach(new Puppet("Pig") { Speed = 100f });

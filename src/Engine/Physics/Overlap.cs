@@ -36,8 +36,6 @@ public static class Overlap
 
     internal readonly struct Disc(Vector2 center, float radius) : IShape
     {
-        public Rect Bounds => Rect.Around(center, new Vector2(2f * radius));
-
         public bool Touches(Rect box) => Vector2.DistanceSquared(center, Vector2.ClampNative(center, box.Min, box.Max)) <= radius * radius;
     }
 

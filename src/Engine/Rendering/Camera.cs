@@ -7,7 +7,7 @@ public sealed class Camera
     public const float PixelsPerUnit = 100f;
 
     private long[] _keys = [];
-    private Visual[] _sorted = [];
+    private int[] _sorted = [];
 
     public static Camera Main => Runtime.Current.Camera;
 
@@ -28,20 +28,22 @@ public sealed class Camera
     internal void Draw(DrawList list, List<Visual> visuals)
     {
         if (_keys.Length < visuals.Count)
-            (_keys, _sorted) = (new long[visuals.Count * 2], new Visual[visuals.Count * 2]);
+            (_keys, _sorted) = (new long[visuals.Count * 2], new int[visuals.Count * 2]);
 
         var count = 0;
-        foreach (var visual in visuals)
+        for (var i = 0; i < visuals.Count; i++)
         {
-            if (visual.IsShown)
-                (_keys[count], _sorted[count++]) = ((long)visual.Order << 32 | (uint)visual.Object.Id, visual);
+            if (visuals[i] is { IsShown: true } visual)
+                (_keys[count], _sorted[count++]) = ((long)visual.Order << 32 | (uint)visual.Object.Id, i);
         }
         Array.Sort(_keys, _sorted, 0, count);
 
         var pixelsToUnits = Matrix3x2.CreateScale(1f / PixelsPerUnit, -1f / PixelsPerUnit);
         var toCanvas = Matrix;
-        foreach (var visual in _sorted.AsSpan(0, count))
+        foreach (var index in _sorted.AsSpan(0, count))
+        {
+            var visual = visuals[index];
             visual.Draw(list, pixelsToUnits * visual.Object.WorldMatrix * toCanvas, visual.Tint);
-        Array.Clear(_sorted, 0, count);
+        }
     }
 }
