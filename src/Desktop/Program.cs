@@ -37,7 +37,7 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
         using var window = new GameWindow();
-        using var speaker = new Speaker(Path.Combine(AppContext.BaseDirectory, "assets", "Resources", "Audio"));
+        using var speaker = new Speaker();
         var platform = new Platform(window.Painter, speaker, new DiskFolder(dataPath), TimeProvider.System, window);
 
         // Opening the window and loading the game each take a third of a second, so they go side by side.

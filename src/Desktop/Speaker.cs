@@ -6,20 +6,18 @@ using Raylib_cs;
 namespace Morrowcairn.Desktop;
 
 /// <summary>Synthesises scores in the background and feeds the sound device. Without a device it is silent.</summary>
-internal sealed unsafe class Speaker : ISpeaker, IDisposable
+public sealed unsafe class Speaker : ISpeaker, IDisposable
 {
     // The scores are balanced with the music at half volume.
     private const float MusicLevel = 0.55f;
 
     private static readonly Mixer s_mixer = new();
 
-    private readonly string _folder;
+    private readonly string _folder = Path.Combine(AppContext.BaseDirectory, "assets", "Resources", "Audio");
     private readonly Dictionary<string, Task<AudioBuffer>> _buffers = [];
     private readonly Task<bool> _device = Task.Run(OpenDevice);
     private readonly Lock _gate = new();
     private string? _music;
-
-    public Speaker(string folder) => _folder = folder;
 
     public void PlayMusic(string name, float volume)
     {

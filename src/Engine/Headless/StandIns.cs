@@ -50,11 +50,28 @@ public sealed class RecordingSpeaker : ISpeaker
 
     public HashSet<string> Heard { get; } = [];
 
-    public void PlayMusic(string name, float volume) => PlaySound(Music = name);
+    /// <summary>A real speaker to pass everything on to.</summary>
+    public ISpeaker? Relay { get; set; }
 
-    public void StopMusic() => Music = null;
+    public void PlayMusic(string name, float volume)
+    {
+        Note(Music = name);
+        Relay?.PlayMusic(name, volume);
+    }
+
+    public void StopMusic()
+    {
+        Music = null;
+        Relay?.StopMusic();
+    }
 
     public void PlaySound(string name)
+    {
+        Note(name);
+        Relay?.PlaySound(name);
+    }
+
+    private void Note(string name)
     {
         if (Heard.Add(name) && !Assets.Names("Audio").Contains(name))
             throw new ContentException($"Resources/Audio/{name}.json", "there is no such score");

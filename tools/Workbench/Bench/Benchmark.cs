@@ -25,6 +25,9 @@ internal static class Benchmark
             {
                 Raylib_cs.Raylib.SetWindowSize(450, 1000);
                 using var game = GameHost.InMenu(WorstFight.Prepare, painter: window.Painter, data: new DiskFolder(Path.Combine(dataHome, "Morrowcairn")));
+                using var speaker = new Speaker();
+                game.Speaker.Relay = speaker;
+                speaker.PlayMusic(game.Speaker.Music!, 1f);
                 game.FrameSeconds = 1f / game.Runtime.TargetFrameRate;
                 foreach (var part in Parts.Where(part => IsWanted(part.Name)))
                     part.Measure(game, window);
