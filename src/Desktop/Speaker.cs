@@ -19,6 +19,20 @@ public sealed unsafe class Speaker : ISpeaker, IDisposable
     private readonly Lock _gate = new();
     private string? _music;
 
+    /// <summary>The music is made at the start, one piece after the other, so that no fight has to wait for it or pay for it.</summary>
+    public Speaker()
+    {
+        var previous = Task.CompletedTask;
+        foreach (var name in (string[])["MenuBGM", "GameBGM"])
+        {
+            var score = ReadScore(name);
+            var buffer = _buffers[name] = previous.ContinueWith(_ => Synthesizer.Render(score), TaskContinuationOptions.LongRunning);
+
+            // A piece leaves some 70 MB of scratch behind, which the collector would keep for good.
+            previous = buffer.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        }
+    }
+
     public void PlayMusic(string name, float volume)
     {
         lock (_gate)
@@ -75,10 +89,15 @@ public sealed unsafe class Speaker : ISpeaker, IDisposable
 
     private Task<AudioBuffer> Render(string name)
     {
+        var score = ReadScore(name);
+        return Task.Run(() => Synthesizer.Render(score));
+    }
+
+    private Score ReadScore(string name)
+    {
         try
         {
-            var score = Score.Parse(File.ReadAllText(Path.Combine(_folder, $"{name}.json")));
-            return Task.Run(() => Synthesizer.Render(score));
+            return Score.Parse(File.ReadAllText(Path.Combine(_folder, $"{name}.json")));
         }
         catch (Exception fault) when (fault is IOException or FormatException)
         {

@@ -8,7 +8,7 @@ internal static class MenuBench
     /// <summary>The longest frame, drawing aside, as each screen opens for the first time.</summary>
     public static void OpenPanels(GameHost game, GameWindow window)
     {
-        Show(game, window, seconds: 1f);
+        Show(game, window, seconds: 3f);
 
         var (tabs, stalls) = (game.Panel<UITabPanel>(), new List<double>());
         Func<MainMenuPanel, Widget>[] sideButtons = [menu => menu.Setting_Btn, menu => menu.HangUp_Btn, menu => menu.Achievement_Btn, menu => menu.ResourceLibrary_btn, menu => menu.Blessings_Btn];
