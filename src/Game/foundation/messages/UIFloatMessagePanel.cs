@@ -5,8 +5,8 @@ public sealed class UIFloatMessagePanel : Panel
 {
     private const string ViewFolder = "Resources/UIPrefab/UIFloatMessage/";
 
-    // Down to the base of the HUD, whose rows must stay readable over a crowd.
-    private const float FieldHeight = 1136f;
+    // Between the HUD's plaque and its skill bar, which must stay readable over a crowd.
+    private const float FieldTop = 126f, FieldBottom = 1032f;
 
     private const int MostRepeatsWaiting = 3;
 
@@ -27,7 +27,7 @@ public sealed class UIFloatMessagePanel : Panel
     private readonly Queue<string> MessageQueue = new();
     private readonly TriggerTime MessageShowCd = new(0.15f, autoReset: true, startReady: false);
     private readonly Dictionary<ICharacter, UIHealthBarView> Dic_HealthBarRefence = [];
-    private readonly Widget _overFight = new() { Clips = true };
+    private readonly Widget _overFight = new();
     private Pool<UIHealthBarView> HealthBarPool = null!;
     private FloatingViews<UIFloatMessageView> FloatItemPool = null!;
     private FloatingViews<UIFloatMessageView> FloatDamageTextPool = null!;
@@ -89,7 +89,8 @@ public sealed class UIFloatMessagePanel : Panel
     protected override void Build()
     {
         TakesInput = false;
-        Add(_overFight.At(0, 0, Canvas.Width, FieldHeight));
+        var field = Add(new Widget { Clips = true }.At(0, FieldTop, Canvas.Width, FieldBottom - FieldTop));
+        field.Add(_overFight.At(0, -FieldTop, Canvas.Width, Canvas.Height));
         var bars = _overFight.Add(new Widget().Fill());
         HealthBarPool = new(() => Templates.Create<UIHealthBarView>(ViewFolder + "UIHealthBarView", bars, active: false), bar => bar.Active = false, 30);
         FloatItemPool = new(ViewFolder + "UIFloatMessageView", _overFight, 10);

@@ -23,6 +23,7 @@ public sealed class Dialog : Picture
     public Button AddCloseButton()
     {
         var close = Add(Pressable.Of("Kit/Close", 68, 68).Pinned(Anchors.TopRight, -22, 20));
+        Dim.OnClick(() => Sound.Play("Close"));
         Dim.OnClick(close.Clicked.Raise);
         return close;
     }

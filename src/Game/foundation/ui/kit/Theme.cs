@@ -9,7 +9,6 @@ public static class Theme
     public static readonly Rgba Ink = Rgba.Hex(0x26302f);
     public static readonly Rgba Paper = Rgba.Hex(0xf3ecd9);
     public static readonly Rgba Jade = Rgba.Hex(0x53a09b);
-    public static readonly Rgba Lacquer = Rgba.Hex(0x1f4a4d);
     public static readonly Rgba Gold = Rgba.Hex(0xe0b04f);
     public static readonly Rgba Cinnabar = Rgba.Hex(0xc8483c);
     public static readonly Rgba Blue = Rgba.Hex(0x4f8fc9);
