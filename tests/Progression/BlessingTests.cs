@@ -20,6 +20,13 @@ public class BlessingTests
         game.WatchAd(row.EquipBuff_Btn);
         Assert.Equal(plain * 1.2f, Attack.GetFinalValue(), 0.001f);
         game.WatchAd(row.EquipBuff_Btn);
+        game.Tap(row.EquipBuff_Btn);
+        Assert.Equal((false, false, 8), (game.IsOpen<UIAdPanel>(), row.EquipBuff_Btn.Interactable, Model.DailyOnClickCount.OnClickCount.Value));
+
+        game.Tap(game.Panel<UIAdRewardBuffPanel>().MaskClose_btn);
+        game.Tap(strip);
+        row = game.Panel<UIAdRewardBuffPanel>().UIAdBuffView_Attack;
+        game.WatchAd(row.EquipBuff_Btn);
         game.Step();
         Assert.Equal(plain * 1.22f, Attack.GetFinalValue(), 0.001f);
         Assert.Equal(("等级2", "获得攻击加成22%", "0/2"), (row.Level_Text.Text, row.Description.Text, row.Slider_Porgress.Caption.Text));
@@ -36,13 +43,15 @@ public class BlessingTests
     public void The_nine_uses_are_shared_outlast_a_restart_and_return_the_next_day()
     {
         using var game = GameHost.InMenu(() => Prepared.FreeAdCards(20));
-        game.Tap(game.Panel<MainMenuPanel>().Blessings_Btn);
-        var panel = game.Panel<UIAdRewardBuffPanel>();
-        UIAdBuffView[] rows = [panel.UIAdBuffView_Attack, panel.UIAdBuffView_Health, panel.UIAdBuffView_Elixir];
-        for (var use = 0; use < 10; use++)
-            game.Tap(rows[use % 3].EquipBuff_Btn);
+        for (var opening = 0; opening < 4; opening++)
+        {
+            game.Tap(game.Panel<MainMenuPanel>().Blessings_Btn);
+            var panel = game.Panel<UIAdRewardBuffPanel>();
+            foreach (var row in new[] { panel.UIAdBuffView_Attack, panel.UIAdBuffView_Health, panel.UIAdBuffView_Elixir })
+                game.Tap(row.EquipBuff_Btn);
+            game.Tap(panel.MaskClose_btn);
+        }
         Assert.Contains("今日观看奖励次数已用尽", game.SystemMessages);
-        game.Tap(panel.MaskClose_btn);
 
         using var sameDay = game.Restart(TimeSpan.FromHours(1), crash: true);
         Assert.Equal(0, Model.DailyOnClickCount.OnClickCount.Value);

@@ -46,7 +46,7 @@ public class HangUpTests
     }
 
     [Fact]
-    public void Ads_raise_the_cap_twice_and_double_the_claim_and_a_failed_one_costs_nothing()
+    public void Ads_raise_the_cap_once_an_opening_and_double_the_claim_and_a_failed_one_costs_nothing()
     {
         using var game = Away(TimeSpan.FromHours(11));
         var panel = game.OpenHangUp();
@@ -56,6 +56,13 @@ public class HangUpTests
         Assert.Equal((0, "144"), (game.Menu.CrystalNumber.Value, panel.Crystal_Text.Text));
 
         game.WatchAd(panel.UpgradeCap_Btn);
+        game.WatchAd(panel.UpgradeCap_Btn);
+        game.Tap(panel.UpgradeCap_Btn);
+        game.Step();
+        Assert.Equal((false, false, "最大挂机8小时"), (game.IsOpen<UIAdPanel>(), panel.UpgradeCap_Btn.Interactable, panel.MaxHangUpTime_Text.Text));
+
+        game.Tap(panel.MaskClose_Btn);
+        panel = game.OpenHangUp();
         game.WatchAd(panel.UpgradeCap_Btn);
         game.Step();
         Assert.Equal((false, "最大挂机10小时"), (panel.UpgradeCap_Btn.Active, panel.MaxHangUpTime_Text.Text));

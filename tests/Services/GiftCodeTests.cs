@@ -87,6 +87,20 @@ public class GiftCodeTests
         Assert.Equal((5000L, 0, 10), (again.Menu.ElixirNumber.Value, again.Menu.CrystalNumber.Value, again.Get<IFreeAdModel>().AccumulateFreedAdNumber.Value));
     }
 
+    [Fact]
+    public void The_button_waits_for_the_reply_so_a_double_tap_sends_one_request()
+    {
+        using var server = new LoopbackServer();
+        using var game = GameHost.InMenu(() => ServiceProviders.Current.GiftCodes = new GiftCodeClient(server.Address));
+        var button = game.Redeem("CODE").Exchange_Btn;
+        game.Tap(button);
+        Assert.Equal((false, "兑换中..."), (button.Interactable, button.Caption.Text));
+
+        server.Answer(200, "{" + Seven + "}");
+        Assert.Equal(Paid, Outcome(game));
+        Assert.Equal((true, "兑换", false), (button.Interactable, button.Caption.Text, server.Waits(TimeSpan.FromSeconds(0.5))));
+    }
+
     [Theory]
     [InlineData(200, "{\"error\":100008," + Seven + "}", 0, "礼包码已经过期")]
     [InlineData(403, "{\"error\":100017}", 0, "礼包兑换码兑换次数已达上限")]
@@ -154,7 +168,7 @@ public class GiftCodeTests
 
         public (string Head, string Body) Answer(int status, string reply)
         {
-            Assert.True(_listener.Server.Poll(TimeSpan.FromSeconds(20), SelectMode.SelectRead), "No request came.");
+            Assert.True(Waits(TimeSpan.FromSeconds(20)), "No request came.");
             using var client = _listener.AcceptTcpClient();
             var stream = client.GetStream();
             var reader = new BinaryReader(stream);
@@ -165,6 +179,9 @@ public class GiftCodeTests
             stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(reply)}\r\nConnection: close\r\n\r\n{reply}"));
             return (head, Encoding.UTF8.GetString(body));
         }
+
+        /// <summary>Whether a request comes within the time.</summary>
+        public bool Waits(TimeSpan time) => _listener.Server.Poll(time, SelectMode.SelectRead);
 
         public void Dispose() => _listener.Dispose();
     }

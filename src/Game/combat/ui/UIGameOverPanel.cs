@@ -48,7 +48,7 @@ public sealed partial class UIGameOverPanel : Panel<UIGameOverPanelData>
         Wallets.Credit(currency, amount);
     }
 
-    private void OnClickDoubleReward() => AdAdapter.ShowFor(Btn_DoubleReward, DoubleEarnings);
+    private void OnClickDoubleReward() => AdAdapter.ShowFor(Btn_DoubleReward, AfterReward.Ready, DoubleEarnings);
 
     private void DoubleEarnings()
     {

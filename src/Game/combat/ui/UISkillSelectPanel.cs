@@ -24,7 +24,7 @@ public sealed class UISkillSelectPanel : Panel<UISkillSelectPanelData>
         Add(new FreeAdRow().At(40, 1264, 640, 42));
     }
 
-    protected override void OnInit() => Btn_Reroll.OnClick(() => AdAdapter.ShowFor(Btn_Reroll, ReRandomSkill));
+    protected override void OnInit() => Btn_Reroll.OnClick(() => AdAdapter.ShowFor(Btn_Reroll, AfterReward.Ready, ReRandomSkill));
 
     protected override void OnOpen()
     {

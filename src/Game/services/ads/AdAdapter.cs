@@ -8,6 +8,16 @@ public readonly record struct LookFreeAdEvent(bool IsDaily);
 
 public enum SDKType { RewardVideo }
 
+/// <summary>Whether an ad button can be pressed again once its ad has paid.</summary>
+public enum AfterReward
+{
+    /// <summary>Each press is worth another ad.</summary>
+    Ready,
+
+    /// <summary>One paid ad per opening of the panel; the end of the flow, which follows the reward, must not free it.</summary>
+    StaysDisabled,
+}
+
 public sealed class CheckIsHasDailyFreeAdNumberQuery : Query<bool>
 {
     protected override bool OnAsk() => MenuArchitecture.Get<IFreeAdModel>().DailyFreedAdNumber.Value > 0;
@@ -26,10 +36,17 @@ public sealed class AdAdapter
     public static AdAdapter Instance => Runtime.Singleton<AdAdapter>();
 
     /// <summary>Plays an ad for a button, which cannot be pressed meanwhile. If the button is gone by then, nothing is paid.</summary>
-    public static void ShowFor(Button button, Action reward)
+    public static void ShowFor(Button button, AfterReward after, Action reward)
     {
         button.Interactable = false;
-        Instance.ShowRewardAdVideo(button.WhileAlive(reward), button.WhileAlive(() => button.Interactable = true));
+        var spent = false;
+        Instance.ShowRewardAdVideo(
+            button.WhileAlive(() =>
+            {
+                spent = after == AfterReward.StaysDisabled;
+                reward();
+            }),
+            button.WhileAlive(() => button.Interactable = !spent));
     }
 
     public void Initialized(SDKType sdkTye)

@@ -7,7 +7,22 @@ public sealed partial class UIGiftPackageCodePanel : Panel
     {
         MaskClose_Btn.OnClick(Close);
         Paste_Btn.OnClick(PasteOver);
-        Exchange_Btn.OnClick(() => GiftCodeRedemption.StartRequest(EnterGiftCodeInputField.Text).Forget());
+        Exchange_Btn.OnClick(() => Exchange().Forget());
+    }
+
+    /// <summary>One request at a time: a second press would come back as a code already used, beside the first one's reward.</summary>
+    private async Task Exchange()
+    {
+        (Exchange_Btn.Interactable, Exchange_Btn.Caption.Text) = (false, "兑换中...");
+        try
+        {
+            await GiftCodeRedemption.StartRequest(EnterGiftCodeInputField.Text);
+        }
+        finally
+        {
+            if (IsAlive)
+                (Exchange_Btn.Interactable, Exchange_Btn.Caption.Text) = (true, "兑换");
+        }
     }
 
     protected override void OnClose() => MenuArchitecture.Get<ISaveSystem>().SaveGame();

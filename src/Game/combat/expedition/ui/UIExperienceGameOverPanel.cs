@@ -26,5 +26,5 @@ public sealed partial class UIExperienceGameOverPanel : Panel<UIExperienceGameOv
 
     private void OnClickEscape() => ExperienceState.BankAndGoHome(Data.mGameFlowSystem, Data.mInGameResourceModel, carried: []);
 
-    private void OnClickSafeEscape() => AdAdapter.ShowFor(SaveEscape_Btn, Events.Send<SafeEscapeEvent>);
+    private void OnClickSafeEscape() => AdAdapter.ShowFor(SaveEscape_Btn, AfterReward.Ready, Events.Send<SafeEscapeEvent>);
 }

@@ -88,7 +88,7 @@ public sealed partial class UIExperienceRewardPanel : Panel<UIExperienceRewardPa
         }
     }
 
-    private void OnClickUnlockGrid() => AdAdapter.ShowFor(UnLockBagGrid_Btn, UnlockNextSlot);
+    private void OnClickUnlockGrid() => AdAdapter.ShowFor(UnLockBagGrid_Btn, AfterReward.Ready, UnlockNextSlot);
 
     private void UnlockNextSlot()
     {

@@ -61,7 +61,7 @@ public sealed partial class UIExperiencePanel : Panel<UIExperiencePanelData>
         if (Model.PlayCount.Value > 0)
             SetOut(Model.PlayCount);
         else if (Model.CanLookAdPlayCount.Value > 0)
-            AdAdapter.ShowFor(StartTrialBtn, () => SetOut(Model.CanLookAdPlayCount));
+            AdAdapter.ShowFor(StartTrialBtn, AfterReward.Ready, () => SetOut(Model.CanLookAdPlayCount));
         else
             Messages.Refuse("今日游玩次数已用尽");
     }

@@ -28,7 +28,7 @@ public sealed partial class UIAdRewardBuffPanel : Panel<UIAdRewardBuffPanelData>
             if (UsesLeft.Value <= 0)
                 Messages.Refuse("今日观看奖励次数已用尽");
             else
-                AdAdapter.ShowFor(row.EquipBuff_Btn, () => Bless<TEvent>(row));
+                AdAdapter.ShowFor(row.EquipBuff_Btn, AfterReward.StaysDisabled, () => Bless<TEvent>(row));
         });
     }
 

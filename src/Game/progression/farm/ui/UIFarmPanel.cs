@@ -162,7 +162,7 @@ public sealed partial class UIFarmPanel : Panel<UIFarmPanelData>
             Messages.Refuse("没有可以收获的植物");
             return;
         }
-        AdAdapter.ShowFor(QuickGrow_Btn, () =>
+        AdAdapter.ShowFor(QuickGrow_Btn, AfterReward.Ready, () =>
         {
             MenuArchitecture.Get<IFarmSystem>().RemoveFromHarvest(field);
             Sound.Play("Reward");

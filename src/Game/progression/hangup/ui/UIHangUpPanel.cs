@@ -29,13 +29,13 @@ public sealed partial class UIHangUpPanel : Panel<UIHangUpPanelData>
 
     private void OnClickVIPGetReward() => ClaimIfAny(8);
 
-    private void OnClickGetDoubleReward() => AdAdapter.ShowFor(DoubeGetAll_Btn, () =>
+    private void OnClickGetDoubleReward() => AdAdapter.ShowFor(DoubeGetAll_Btn, AfterReward.Ready, () =>
     {
         Sound.Play("Reward");
         Claim(2);
     });
 
-    private void OnClickUpgradeCapLevel() => AdAdapter.ShowFor(UpgradeCap_Btn, () =>
+    private void OnClickUpgradeCapLevel() => AdAdapter.ShowFor(UpgradeCap_Btn, AfterReward.StaysDisabled, () =>
     {
         Data.hangUpSystem.UpgradeCapLevel();
         Sound.Play("Upgrade");

@@ -20,7 +20,7 @@ public sealed partial class UIDrawSkillsPanel : Panel<UIDrawSkillsPanelData>
         GetRandomSkillCost.Bind(this, cost => Deplete_Text.Text = $"{cost} 随机获得");
         Close_Btn.OnClick(OpenQuiteUIPanel);
         RandomGet_Btn.OnClick(GetRandomSkill);
-        GetAllSkill_Btn.OnClick(() => AdAdapter.ShowFor(GetAllSkill_Btn, RewardGetAllSkill));
+        GetAllSkill_Btn.OnClick(() => AdAdapter.ShowFor(GetAllSkill_Btn, AfterReward.Ready, RewardGetAllSkill));
         DrawSkillPlayAnimation();
     }
 

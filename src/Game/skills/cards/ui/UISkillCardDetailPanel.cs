@@ -69,7 +69,7 @@ public sealed partial class UISkillCardDetailPanel : Panel<UISkillCardDetailPane
         if (IsMaxLevel)
             Messages.Refuse("技能等级已满级");
         else if (Cards.UpgradeLimit.OnClickCount > 0)
-            AdAdapter.ShowFor(Upgrade_Btn, Upgrade);
+            AdAdapter.ShowFor(Upgrade_Btn, AfterReward.Ready, Upgrade);
     }
 
     private void Upgrade()
