@@ -30,6 +30,25 @@ public class CloudArchiveTests
         Assert.Contains(": 222", Encoding.UTF8.GetString(game.Data.Read(archive)));
     }
 
+    // An archive half a day old in a zone far from Greenwich is taken for one stamped in local time.
+    [Theory]
+    [InlineData(-11, 12.5, "30:00", "上传间隔小于120分钟")]
+    [InlineData(-11, 1, "01:00:00", "上传间隔小于120分钟")]
+    [InlineData(14, 12.5, "可上传云存档", "云存档上传成功！")]
+    [InlineData(14, 1, "01:00:00", "上传间隔小于120分钟")]
+    [InlineData(14, -14, "02:00:00", "上传间隔小于120分钟")]
+    public void The_label_offers_an_upload_exactly_when_the_upload_is_allowed(int zoneHours, double hoursOld, string label, string outcome)
+    {
+        using var game = GameHost.InMenu();
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(zoneHours), null, null);
+        var stamp = (int)(WallClock.UnixSeconds - hoursOld * 3600);
+        game.Data.Write("planted", "{}"u8);
+        game.Runtime.Run(() => game.Accounts.CreateArchive(new ArchiveMetadata("", "1.1.0", "", stamp), "planted", "").Forget());
+
+        var settings = game.OpenSettings();
+        Assert.Equal((label, outcome), (settings.CreateCloudSaveCD_Text.Text, Press(game, settings.CreateCloudData_Btn)));
+    }
+
     [Theory]
     [InlineData("继续", 111)]
     [InlineData("no answer", 111)]

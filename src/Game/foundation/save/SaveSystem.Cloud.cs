@@ -40,7 +40,7 @@ public sealed partial class SaveSystem
         var metadata = new ArchiveMetadata(DataSaveKey, App.Version, "", (int)WallClock.UnixSeconds);
         try
         {
-            if (await LatestArchive() is { } last && IsCoolingDown(last.Metadata.PlayTime))
+            if (await LatestArchive() is { } last && UploadWait(last.Metadata.PlayTime) > 0)
                 return new(false, $"上传间隔小于{CreateCloudDataCD / 60}分钟");
             if (!WriteArchiveFile())
                 return new(false, "创建存档文件时发生异常");
@@ -81,13 +81,14 @@ public sealed partial class SaveSystem
 
     private static async Task<ArchiveEntry?> LatestArchive() => (await Cloud.ListArchives()).LastOrDefault();
 
-    private static bool IsCoolingDown(long lastUpload)
+    /// <summary>The seconds until an upload after one at this Unix second is allowed; none are left at 0 or below. The settings' label counts them too, so that it never offers an upload that would be refused.</summary>
+    public static long UploadWait(long lastUpload)
     {
         // A time this far off may have been stamped in local time.
         var now = WallClock.UnixSeconds;
         if (Math.Abs(now - lastUpload) > HalfDay)
             lastUpload -= (long)WallClock.UtcOffset.TotalSeconds;
-        return now - lastUpload < CreateCloudDataCD;
+        return lastUpload + CreateCloudDataCD - now;
     }
 
     private bool WriteArchiveFile()

@@ -2,8 +2,8 @@ namespace Morrowcairn.Game.Services;
 
 public sealed partial class UISettingPanel
 {
-    /// <summary>The Unix second from which the next upload is allowed.</summary>
-    private long mNextUploadUnix;
+    /// <summary>The Unix second of the latest upload, or 0 when there is none.</summary>
+    private long mLastUploadUnix;
 
     private static ISaveSystem Saves => MenuArchitecture.Get<ISaveSystem>();
 
@@ -29,13 +29,13 @@ public sealed partial class UISettingPanel
 
     private async Task CalculateCreateCloudCD()
     {
-        mNextUploadUnix = await Saves.GetLastCloudSaveUnixTime() + SaveSystem.CreateCloudDataCD;
+        mLastUploadUnix = await Saves.GetLastCloudSaveUnixTime();
         UpdateCloudCDTimer();
     }
 
     private void UpdateCloudCDTimer()
     {
-        var remaining = mNextUploadUnix - WallClock.UnixSeconds;
+        var remaining = SaveSystem.UploadWait(mLastUploadUnix);
         CreateCloudSaveCD_Text.Text = remaining < 1 ? "可上传云存档" : FormatTime(remaining);
     }
 }
