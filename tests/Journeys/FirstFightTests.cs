@@ -9,6 +9,7 @@ public class FirstFightTests
         game.SignIn();
         Assert.Equal("GameBGM", game.Speaker.Music);
         Assert.Null(FightContext.Instance.PlayerInstance);
+        game.Play(0.5f);
         game.Tap(game.Panel<UIPlotPanel>().Next_Btn);
         game.PlayUntil(game.IsOpen<UIGamePanel>, atMostSeconds: 16f);
 

@@ -99,6 +99,7 @@ public sealed class Campaign(int seed, Action<string>? report = null)
     private void PlayOpening(Fighter fighter)
     {
         _game.SignIn();
+        _game.Play(0.5f);
         _game.Tap(_game.Panel<UIPlotPanel>().Next_Btn);
         _game.PlayUntil(_game.IsOpen<UIGamePanel>);
         Record.FirstFightSeconds = Fight(fighter).GameSeconds;

@@ -5,6 +5,9 @@ public sealed class UIPlotPanel : Panel
 {
     private const float ShotSeconds = 5f;
 
+    /// <summary>A tap this soon after a shot begins was aimed at the one before, which had just moved on by itself or to a first tap.</summary>
+    private const float TapGrace = 0.4f;
+
     private static readonly (string Rig, string Caption, string? Sound, float SoundAt)[] Shots =
     [
         ("Plot1", "上古仙人垒石为冢，\n镇万妖于青山之下，人间太平千年。", null, 0f),
@@ -16,6 +19,7 @@ public sealed class UIPlotPanel : Panel
     public readonly Button Next_Btn = new();
     private readonly Widget _stage = new();
     private readonly Label _caption = Kit.Outlined("", 36, Theme.Paper).Wrapped();
+    private double _shotBegan;
 
     protected override void Build()
     {
@@ -31,7 +35,11 @@ public sealed class UIPlotPanel : Panel
     {
         var timeline = root.Attach(new Timeline());
         var panel = Panels.Open<UIPlotPanel>(Layer.Constant);
-        panel.Next_Btn.OnClick(timeline.MoveOn);
+        panel.Next_Btn.OnClick(() =>
+        {
+            if (GameTime.RealNow - panel._shotBegan >= TapGrace)
+                timeline.MoveOn();
+        });
         root.OnEnd(panel.Close);
         foreach (var shot in Shots)
             timeline.AddShot(ShotSeconds, () => panel.Show(shot));
@@ -40,6 +48,7 @@ public sealed class UIPlotPanel : Panel
 
     private void Show((string Rig, string Caption, string? Sound, float SoundAt) shot)
     {
+        _shotBegan = GameTime.RealNow;
         var earlier = _stage.Children.ToArray();
         var picture = _stage.Add(new PuppetView(shot.Rig) { Alpha = 0f }.Pinned(Anchors.Center));
         picture.Puppet.Play("Play");
