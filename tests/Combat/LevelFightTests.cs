@@ -55,9 +55,13 @@ public class LevelFightTests
     }
 
     [Fact]
-    public void A_held_button_cannot_spend_what_the_tutorial_has_just_asked_for()
+    public void A_held_button_cannot_spend_what_the_tutorial_has_just_asked_for_and_the_chosen_speed_comes_back()
     {
-        using var game = GameHost.InMenu(() => MenuArchitecture.Get<ITutorialModel>().LoadFunction(null));
+        using var game = GameHost.InMenu(() =>
+        {
+            MenuArchitecture.Get<ITutorialModel>().LoadFunction(null);
+            MenuArchitecture.Get<IMenuModel>().LastSelectTimeScaleConfigIndex.Value = 1;
+        });
         var arena = new Arena(game);
         game.FrameSeconds = 0.1f;
         game.Send(new InputState(arena.Hud.AddProperty[CharacterPropertyType.Attack].AddPropertyButton.Position, IsDown: true));
@@ -71,7 +75,28 @@ public class LevelFightTests
         game.Send(new InputState(Vector2.Zero, IsDown: false));
 
         game.TapAt(game.Panel<UITutorialPanel>().Target!.Value);
-        Assert.Equal(1f, GameTime.Scale);
+        Assert.Equal(2f, GameTime.Scale);
+    }
+
+    [Fact]
+    public void A_ball_that_fell_during_the_upgrade_steps_is_pointed_at_when_its_step_comes()
+    {
+        using var game = GameHost.InMenu(() => MenuArchitecture.Get<ITutorialModel>().LoadFunction(null));
+        var tutorial = game.Panel<UITutorialPanel>();
+        game.StartFight();
+        for (var step = 0; step < 7; step++)
+        {
+            game.PlayUntil(() => tutorial.Target is not null, atMostSeconds: 90f);
+            if (step == 2)
+                game.Fight<IDropItemSystem>().GenerateSkillDorpItem(new Vector2(1.5f, 2f), 1);
+            game.TapAt(tutorial.Target!.Value);
+        }
+
+        var ball = game.Fight<IDropItemSystem>().SkillBalls[0];
+        Assert.Equal((0f, Camera.Main.ToCanvas(ball.Position)), (GameTime.Scale, tutorial.Target));
+        game.TapAt(tutorial.Target!.Value);
+        Assert.True(game.Get<ITutorialModel>().IsAllTutorialIsDown());
+        Assert.True(game.IsOpen<UISkillSelectPanel>());
     }
 
     [Fact]

@@ -45,8 +45,13 @@ public sealed partial class UITutorialPanel : Panel<UITutorialPanelData>
 
     private void Advance(string id)
     {
-        if (Data.mTutorialModel.TryAddProgressByID(id))
-            ResetArrow();
+        if (!Data.mTutorialModel.TryAddProgressByID(id))
+            return;
+        ResetArrow();
+
+        // A ball that fell while the upgrades were taught sends no word of its own.
+        if (InFightArchitecture.IsBuilt && InFightArchitecture.Get<IDropItemSystem>().SkillBalls is [var ball, ..])
+            OnSkillBall(new GenerateSkillBallEvent(ball.Position));
     }
 
     private void ShowArrowInTargetPos(Rect target, string description)
