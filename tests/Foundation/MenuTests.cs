@@ -31,9 +31,24 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_refusals_of_a_held_button_end_soon_after_its_release()
+    public void Messages_start_one_at_a_time_on_game_time_and_the_refusals_of_a_held_button_end_soon_after_its_release()
     {
         using var game = GameHost.InMenu();
+        string[] sent = ["一", "二", "三"];
+        GameTime.Scale = 0f;
+        game.Runtime.Run(() => Array.ForEach(sent, Messages.Show));
+        game.Play(1f);
+        GameTime.Scale = 1f;
+        var started = new Dictionary<string, int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            foreach (var shown in game.Texts<UIFloatMessagePanel>().Intersect(sent))
+                started.TryAdd(shown, frame);
+        }
+        Assert.Equal(sent, started.OrderBy(start => start.Value).Select(start => start.Key));
+        Assert.All(started.Values.Order().Zip(started.Values.Order().Skip(1), (earlier, later) => later - earlier), frames => Assert.InRange(frames, 8, 10));
+
         game.Hold(game.Panel<MainMenuPanel>().AddProperty[CharacterPropertyType.Attack].AddPropertyButton, 5f);
         Assert.Contains("灵石不足！", game.SystemMessages);
         game.Play(2.5f);
