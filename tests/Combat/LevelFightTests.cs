@@ -79,6 +79,24 @@ public class LevelFightTests
     }
 
     [Fact]
+    public void The_home_button_stays_put_when_the_double_reward_is_paid_so_a_second_tap_there_is_not_taken_for_it()
+    {
+        using var game = GameHost.InMenu(() => Prepared.FreeAdCards(1));
+        game.StartFight();
+        game.Tap(game.Panel<UIGamePanel>().Btn_Setting);
+        game.Tap(game.Panel<UISettingPanel>().GoHome_btn);
+        var panel = game.Panel<UIGameOverPanel>();
+        game.Step();
+        var (home, twice) = (panel.Btn_Home.Position, panel.Btn_DoubleReward.Position);
+
+        game.TapAt(twice);
+        game.TapAt(twice);
+        Assert.Equal((home, false, true), (panel.Btn_Home.Position, panel.Btn_DoubleReward.IsShown, game.IsOpen<UIGameOverPanel>()));
+        game.TapAt(home);
+        Assert.Equal(GameStates.Menu, game.State);
+    }
+
+    [Fact]
     public void A_ball_that_fell_during_the_upgrade_steps_is_pointed_at_when_its_step_comes()
     {
         using var game = GameHost.InMenu(() => MenuArchitecture.Get<ITutorialModel>().LoadFunction(null));

@@ -30,9 +30,9 @@ public sealed partial class UIGameOverPanel
 
         Add(TitleAnimation.Centered(360, 440));
         Add(Kit.Outlined(Data.IsCleared ? "大获全胜" : "来日再战", 54, Theme.PaleGold).Sized(340, 80).Centered(360, 480)).PopIn(0.55f);
-        var buttons = Add(new Row(28f).At(40, 1150, 640, 90));
-        buttons.Add(Btn_Home.Sized(280, 88));
-        buttons.Add(Btn_DoubleReward.Sized(300, 88));
+        // Placed, not in a row: the double button hides once paid, and its neighbour must not slide under the pointer.
+        Add(Btn_Home.Sized(280, 88).Centered(196, 1195));
+        Add(Btn_DoubleReward.Sized(300, 88).Centered(514, 1195));
         Add(new FreeAdRow().At(40, 1264, 640, 42));
     }
 
