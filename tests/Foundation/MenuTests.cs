@@ -56,15 +56,21 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_arrows_reach_one_stage_past_the_last_one_cleared()
+    public void The_arrows_reach_one_stage_past_the_last_one_cleared_and_look_disabled_at_the_ends()
     {
         using var game = GameHost.InMenu(() => Prepared.StagesPassed(2));
         var menu = game.Panel<MainMenuPanel>();
+        bool LooksDisabled(Button arrow) => arrow.Descendants().OfType<Picture>().Single().Art == Assets.Art("Kit/ArrowGrey");
         game.Tap(menu.Btn_ArrowRight);
         Assert.Equal("镇妖·二", menu.LevelTitle_Text.Text);
         for (var i = 0; i < 3; i++)
             game.Tap(menu.Btn_ArrowLeft);
         Assert.Equal(("妖踪初现", $"历史最高波次 {game.Menu.GetLevelTotalWaveByLevelIndex(0)}"), (menu.LevelTitle_Text.Text, menu.BastScore_Text.Text));
+        Assert.Equal((true, false), (LooksDisabled(menu.Btn_ArrowLeft), LooksDisabled(menu.Btn_ArrowRight)));
+
+        for (var i = 0; i < 3; i++)
+            game.Tap(menu.Btn_ArrowRight);
+        Assert.Equal((2, false, true), (game.Menu.CurrentChooseLevelIndex.Value, LooksDisabled(menu.Btn_ArrowLeft), LooksDisabled(menu.Btn_ArrowRight)));
     }
 
     [Fact]

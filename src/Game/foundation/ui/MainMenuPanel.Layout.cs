@@ -4,8 +4,8 @@ public sealed partial class MainMenuPanel
 {
     public readonly Label LevelTitle_Text = Kit.Text("", 36, Theme.Paper);
     public readonly Label BastScore_Text = Kit.Text("", 24, Theme.Gold);
-    public readonly Pressable Btn_ArrowLeft = Arrow(-1f);
-    public readonly Pressable Btn_ArrowRight = Arrow(1f);
+    public readonly ArrowButton Btn_ArrowLeft = new(-1f);
+    public readonly ArrowButton Btn_ArrowRight = new(1f);
     public readonly TextButton StartGame_Btn = new("开始斩妖", ButtonStyle.Gold, 42);
     public readonly AddProperty AddProperty = new(ResourcesType.Elixir, onPaper: true);
     public readonly UIBuffView UIBuffView = new();
@@ -55,12 +55,5 @@ public sealed partial class MainMenuPanel
         _rightButtons.Add(Rebirth_Btn);
         _rightButtons.Add(GiftCode_Btn);
         _rightButtons.Add(OpenURL_Btn);
-    }
-
-    private static Pressable Arrow(float direction)
-    {
-        var button = new Pressable().Sized(84, 96);
-        button.Add(new Picture("Kit/Arrow") { Scale = new Vector2(direction, 1f) }.Pinned(Anchors.Center));
-        return button;
     }
 }

@@ -87,6 +87,28 @@ public class TextButton : Pressable
     private void ShowFace() => _face.Show($"Kit/Button{(Interactable ? Style : ButtonStyle.Grey)}");
 }
 
+/// <summary>An arrow that turns grey, as the standard button does, when it is not interactable.</summary>
+public sealed class ArrowButton : Pressable
+{
+    private readonly Picture _arrow = new("Kit/Arrow");
+
+    /// <param name="direction">1 points right, -1 left.</param>
+    public ArrowButton(float direction)
+    {
+        Size = new Vector2(84, 96);
+        _arrow.Scale = new Vector2(direction, 1f);
+        Add(_arrow.Pinned(Anchors.Center));
+    }
+
+    protected override Rgba DisabledTint => Rgba.White;
+
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        _arrow.Show(Interactable ? "Kit/Arrow" : "Kit/ArrowGrey");
+    }
+}
+
 /// <summary>A round icon button, with an optional name beneath and a red dot for news.</summary>
 public sealed class IconButton : Pressable
 {
