@@ -120,16 +120,17 @@ public class SecondLifeTests
         Assert.True(game.Menu.ElixirNumber.Value > elixir);
     }
 
+    /// <summary>Twice each, and a blessing's button serves once an opening.</summary>
     private static void TakeEveryBlessing(GameHost game)
     {
-        game.Tap(game.Panel<MainMenuPanel>().Blessings_Btn);
-        var panel = game.Panel<UIAdRewardBuffPanel>();
-        foreach (var row in (UIAdBuffView[])[panel.UIAdBuffView_Attack, panel.UIAdBuffView_Health, panel.UIAdBuffView_Elixir])
+        for (var opening = 0; opening < 2; opening++)
         {
-            game.WatchAd(row.EquipBuff_Btn);
-            game.WatchAd(row.EquipBuff_Btn);
+            game.Tap(game.Panel<MainMenuPanel>().Blessings_Btn);
+            var panel = game.Panel<UIAdRewardBuffPanel>();
+            foreach (var row in (UIAdBuffView[])[panel.UIAdBuffView_Attack, panel.UIAdBuffView_Health, panel.UIAdBuffView_Elixir])
+                game.WatchAd(row.EquipBuff_Btn);
+            game.Tap(panel.MaskClose_btn);
         }
-        game.Tap(panel.MaskClose_btn);
     }
 
     /// <summary>Ends a fight, so that an achievement is due, and claims everything on both tabs.</summary>

@@ -64,7 +64,7 @@ public sealed class Hands(GameHost game)
     /// <summary>Takes an ad's reward, unless fewer than <paramref name="spare"/> would then be left for better uses.</summary>
     public bool TryAd(Widget button, int spare = 0)
     {
-        if (!button.IsShown || AdRewardsLeft <= AdsKeptBack + spare)
+        if (!button.IsShown || button is Button { Interactable: false } || AdRewardsLeft <= AdsKeptBack + spare)
             return false;
         game.WatchAd(button);
         game.Play(SecondsBetweenTaps);
