@@ -92,6 +92,46 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_preference_file_left_by_an_editor_loads_whole()
+    {
+        var folder = new MemoryFolder();
+        using (GameHost.InMenu(() => Prepared.Wallet(500), data: folder))
+        {
+        }
+        var file = JsonNode.Parse(folder.Files[PreferenceStore.FileName])!;
+        (file[UIPrivacyPanel.ConsentKey], file[LocalAccountService.ProfileKey], file[SaveSystem.VersionKey]) = (1, 2030, true);
+        folder.Files[PreferenceStore.FileName] = [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(file.ToJsonString())];
+        folder.Delete(PreferenceStore.PreviousName);
+
+        using var game = new GameHost(folder);
+        game.PlayUntil(() => game.State == GameStates.Menu);
+        Assert.Equal((500L, false), (game.Menu.ElixirNumber.Value, game.IsOpen<UIQuitPanel>()));
+        Assert.Equal("2030", App.Prefs.GetString(LocalAccountService.ProfileKey, ""));
+    }
+
+    [Fact]
+    public void A_save_lost_whole_is_told_before_the_plot_of_a_new_game_begins()
+    {
+        var folder = new MemoryFolder();
+        using (GameHost.InMenu(() => Prepared.Wallet(500), data: folder))
+        {
+        }
+        folder.Files[PreferenceStore.FileName] = Encoding.UTF8.GetBytes("{\"GAME_SAVE_Data\":\"{\\\"Play");
+        folder.Delete(PreferenceStore.PreviousName);
+
+        using var game = new GameHost(folder);
+        game.Step(10);
+        game.SignIn();
+        Assert.Equal((GameStates.Menu, "存档已损坏，无从寻回，只得重新开始。\n受损的原档已另行保留。"), (game.State, game.Panel<UIQuitPanel>().Message_Text.Text));
+        Assert.False(game.IsOpen<UIPlotPanel>());
+
+        game.Tap(game.Panel<UIQuitPanel>().Yes_Btn);
+        game.PlayUntil(game.IsOpen<UIPlotPanel>);
+        Assert.Equal((GameStates.Fight, 0L), (game.State, game.Menu.ElixirNumber.Value));
+        Assert.True(folder.Exists($"{PreferenceStore.FileName}.damaged-1"));
+    }
+
+    [Fact]
     public void Values_out_of_range_are_brought_back_and_unknown_members_ignored()
     {
         var (game, _) = RestartWith(document =>
