@@ -100,6 +100,9 @@ public class SaveTests
         }
         var file = JsonNode.Parse(folder.Files[PreferenceStore.FileName])!;
         (file[UIPrivacyPanel.ConsentKey], file[LocalAccountService.ProfileKey], file[SaveSystem.VersionKey]) = (1, 2030, true);
+        var document = JsonNode.Parse((string)file[SaveSystem.DataSaveKey]!)!;
+        document["TutorialModel"]!["List_SaveStep"]![0]!["ID"] = 7;
+        file[SaveSystem.DataSaveKey] = document.ToJsonString();
         folder.Files[PreferenceStore.FileName] = [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(file.ToJsonString())];
         folder.Delete(PreferenceStore.PreviousName);
 
@@ -122,7 +125,7 @@ public class SaveTests
         using var game = new GameHost(folder);
         game.Step(10);
         game.SignIn();
-        Assert.Equal((GameStates.Menu, "存档已损坏，无从寻回，只得重新开始。\n受损的原档已另行保留。"), (game.State, game.Panel<UIQuitPanel>().Message_Text.Text));
+        Assert.Equal((GameStates.Menu, "存档已损坏，无从寻回，\n只得重新开始。\n受损的原档已另行保留。"), (game.State, game.Panel<UIQuitPanel>().Message_Text.Text));
         Assert.False(game.IsOpen<UIPlotPanel>());
 
         game.Tap(game.Panel<UIQuitPanel>().Yes_Btn);

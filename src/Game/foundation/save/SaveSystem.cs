@@ -211,7 +211,7 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
     private static string? Notice(List<string> restored, List<string> lost, bool isAllLost)
     {
         if (isAllLost)
-            return "存档已损坏，无从寻回，只得重新开始。\n受损的原档已另行保留。";
+            return "存档已损坏，无从寻回，\n只得重新开始。\n受损的原档已另行保留。";
         var told = (restored.Count > 0 ? $"{Names(restored)}已从上一份存档寻回" : "") + (restored.Count > 0 && lost.Count > 0 ? "；" : "") +
             (lost.Count > 0 ? $"{Names(lost)}无从寻回，只得从头修起" : "");
         return told.Length == 0 ? null : $"存档受损，{told}。\n受损的原档已另行保留。";
