@@ -113,6 +113,22 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_preference_file_that_cannot_be_read_gives_way_to_the_older_one_and_the_player_is_told()
+    {
+        var folder = new MemoryFolder();
+        using (var sound = GameHost.InMenu(() => Prepared.Wallet(500), data: folder))
+        {
+            Prepared.Wallet(600);
+            sound.Get<ISaveSystem>().SaveGame();
+        }
+        folder.Files[PreferenceStore.FileName] = "{\"GAME_SAVE_Data\":"u8.ToArray();
+
+        using var game = new GameHost(folder);
+        game.PlayUntil(() => game.State == GameStates.Menu);
+        Assert.Equal((500L, "存档受损，全部进度已从上一份存档寻回。\n受损的原档已另行保留。"), (game.Menu.ElixirNumber.Value, game.Panel<UIQuitPanel>().Message_Text.Text));
+    }
+
+    [Fact]
     public void A_save_lost_whole_is_told_before_the_plot_of_a_new_game_begins()
     {
         var folder = new MemoryFolder();

@@ -186,6 +186,10 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
                 lost.Add(key);
             }
         }
+
+        // A store that had to fall back on its older file has taken everything from there.
+        if (text is not null && Storage.WasDamaged && restored.Count + lost.Count == 0)
+            restored.AddRange(Dic_LoadActionHandlers.Keys);
         var isAllLost = text is null ? Storage.WasDamaged : restored.Count == 0 && lost.Count == Dic_LoadActionHandlers.Count;
         _loadNotice = Notice(restored, lost, isAllLost);
 
@@ -200,6 +204,7 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
         else
             Store(SaveDocument.Write(Dic_SaveFuncHandlers, indented: false));
     }
+
     protected override void OnInit() => GameTime.OnUpdate(this, () =>
     {
         if (mTriggerTime.ShouldTrigger(GameTime.RealDelta))
