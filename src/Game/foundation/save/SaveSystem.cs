@@ -231,7 +231,9 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
         return isStored;
     }
 
-    private string FailureCause() => _fault switch
+    private string FailureCause() => CauseOf(_fault);
+
+    private static string CauseOf(IOException? fault) => fault switch
     {
         DiskFullException => "磁盘空间已满，请腾出些许空间！",
         WriteDeniedException => "存档所在之处不许写入，请检查其权限！",
