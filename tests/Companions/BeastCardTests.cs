@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Morrowcairn.Tests.Companions;
 
 public class BeastCardTests
@@ -165,6 +167,29 @@ public class BeastCardTests
         game.OpenBeastTab();
         game.Tap(game.Panel<UITabPanel>().MenuToggle);
         game.StartFight();
+    }
+
+    [Fact]
+    public void A_beast_record_that_had_to_be_reset_takes_its_bonus_with_it_and_equipping_again_gives_one()
+    {
+        using var sound = InMenu(() => PreparedBeasts.Equipped(30, 5001));
+        var document = JsonNode.Parse(sound.SavedText)!;
+        document["UISpiritBeastModel"] = 7;
+        foreach (var elixir in new[] { 1, 2 })
+        {
+            // Two different texts, so that the older file is damaged too.
+            document["MenuModel"]!["elixirNumber"] = elixir;
+            sound.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, document.ToJsonString());
+        }
+        using var game = sound.Restart(crash: true);
+        Assert.Empty(Bonuses(5001));
+        Assert.Contains("灵兽无从寻回", game.Panel<UIQuitPanel>().Message_Text.Text);
+
+        game.Tap(game.Panel<UIQuitPanel>().Yes_Btn);
+        MenuArchitecture.Send(new GetSpiritBestCommand(5001, 1));
+        game.Tap(game.OpenBeastTab().Dic_ActiveSpiritCardViews[5001].Equip_Btn);
+        MenuArchitecture.Send(new EquipSpiritBestAddModifier(5001));
+        Assert.Equal([Beasts.GetSpiritBeastConfigByID(5001).AtLevel(1).BonusValue], Bonuses(5001));
     }
 
     private static GameHost InMenu(Action prepare) => GameHost.InMenu(() =>

@@ -24,12 +24,11 @@ public class FriendMenuTests
             MenuArchitecture.Send(new IncreaseJadeInMenuCommand(price));
             Assert.Equal($"{price}", tab.GetFriend_Btn.Cost_Text.Text);
             game.Tap(tab.GetFriend_Btn);
-            Assert.Equal((0, drawn), (Friends.JadeNumber.Value, UnlockedCount));
+            Assert.Equal((0, drawn + 1), (Friends.JadeNumber.Value, UnlockedCount));
             game.Tap(game.Panel<UIHarvestPanel>().MskClose_Btn);
             Assert.Equal(drawn + 1, tab.Dic_ActiveCardView.Values.Count(card => card.Equip_Btn.IsShown));
         }
-        game.Tap(tab.GetFriend_Btn);
-        Assert.Contains("已寻到全部道侣！", game.SystemMessages);
+        Assert.False(tab.GetFriend_Btn.IsShown);
 
         game.Tap(game.Panel<UITabPanel>().MenuToggle);
         using var again = game.Restart(crash: true);

@@ -29,17 +29,51 @@ public class SaveTests
     [InlineData("7")]
     [InlineData("{}")]
     [InlineData("""{"Level":{"mLevel":{"Value":"high"}}}""")]
-    public void A_damaged_record_costs_only_its_model_and_is_kept_and_told_once(string record)
+    public void A_damaged_record_is_taken_from_the_previous_document_kept_and_told_once(string record)
     {
         var (game, damaged) = RestartWith(document => document["PlayerModel"] = JsonNode.Parse(record));
         using var _ = game;
-        Assert.Equal((1, 500L), (game.Get<IPlayerModel>().mLevelProperty.GetLevel(), game.Menu.ElixirNumber.Value));
+        Assert.Equal((5, 500L), (game.Get<IPlayerModel>().mLevelProperty.GetLevel(), game.Menu.ElixirNumber.Value));
         Assert.Equal(damaged, Encoding.UTF8.GetString(game.Data.Read("save.json.damaged-1")));
+        Assert.Equal("存档受损，境界修为已从上一份存档寻回。\n受损的原档已另行保留。", game.Panel<UIQuitPanel>().Message_Text.Text);
 
         game.Tap(game.Panel<UIQuitPanel>().Yes_Btn);
         game.StartFight();
         game.LeaveFight();
         Assert.False(game.IsOpen<UIQuitPanel>());
+    }
+
+    [Fact]
+    public void A_wallet_that_cannot_be_read_comes_back_from_the_older_file_which_no_save_then_rotates_away()
+    {
+        using var sound = GameHost.InMenu(() => Prepared.Wallet(500, crystal: 3456));
+        var storage = sound.Get<IStorage>();
+        var many = sound.SavedText.Replace("\"crystalNumber\":3456", "\"crystalNumber\":\"many\"");
+        storage.SaveString(SaveSystem.DataSaveKey, many);
+        using var game = sound.Restart(crash: true);
+        Assert.Equal((3456, 500L), (game.Menu.CrystalNumber.Value, game.Menu.ElixirNumber.Value));
+        Assert.Contains("仙晶、灵石与关卡已从上一份存档寻回", game.Panel<UIQuitPanel>().Message_Text.Text);
+        Assert.Equal(many, Encoding.UTF8.GetString(game.Data.Read("save.json.damaged-1")));
+
+        // Both files hold the mended wallet, so even a crash in the middle of the next save leaves a good copy.
+        Assert.All([storage.GetString(SaveSystem.DataSaveKey, ""), storage.GetPreviousString(SaveSystem.DataSaveKey)], text => Assert.Contains("\"crystalNumber\":3456", text));
+        game.Get<ISaveSystem>().SaveGame();
+        game.Data.Delete(PreferenceStore.FileName);
+        using var again = game.Restart(crash: true);
+        Assert.Equal((3456, false), (again.Menu.CrystalNumber.Value, again.IsOpen<UIQuitPanel>()));
+    }
+
+    [Fact]
+    public void A_record_that_neither_file_can_read_starts_afresh_and_the_player_is_told_what_was_lost()
+    {
+        using var sound = GameHost.InMenu(() => Prepared.Wallet(500, crystal: 3456));
+        var many = sound.SavedText.Replace("\"crystalNumber\":3456", "\"crystalNumber\":\"many\"");
+        sound.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, many);
+        sound.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, many.Replace("\"elixirNumber\":500", "\"elixirNumber\":501"));
+        using var game = sound.Restart(crash: true);
+        Assert.Equal((0, 0L), (game.Menu.CrystalNumber.Value, game.Menu.ElixirNumber.Value));
+        Assert.Equal("存档受损，仙晶、灵石与关卡无从寻回，只得从头修起。\n受损的原档已另行保留。", game.Panel<UIQuitPanel>().Message_Text.Text);
+        Assert.True(game.Data.Exists("save.json.damaged-1"));
     }
 
     [Fact]
@@ -55,6 +89,65 @@ public class SaveTests
         again.Get<IStorage>().SaveString("other", "1");
         using var third = again.Restart(crash: true);
         Assert.Equal((500, false), (third.Menu.ElixirNumber.Value, third.IsOpen<UIQuitPanel>()));
+    }
+
+    [Fact]
+    public void A_preference_file_left_by_an_editor_loads_whole()
+    {
+        var folder = new MemoryFolder();
+        using (GameHost.InMenu(() => Prepared.Wallet(500), data: folder))
+        {
+        }
+        var file = JsonNode.Parse(folder.Files[PreferenceStore.FileName])!;
+        (file[UIPrivacyPanel.ConsentKey], file[LocalAccountService.ProfileKey], file[SaveSystem.VersionKey]) = (1, 2030, true);
+        var document = JsonNode.Parse((string)file[SaveSystem.DataSaveKey]!)!;
+        document["TutorialModel"]!["List_SaveStep"]![0]!["ID"] = 7;
+        file[SaveSystem.DataSaveKey] = document.ToJsonString();
+        folder.Files[PreferenceStore.FileName] = [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(file.ToJsonString())];
+        folder.Delete(PreferenceStore.PreviousName);
+
+        using var game = new GameHost(folder);
+        game.PlayUntil(() => game.State == GameStates.Menu);
+        Assert.Equal((500L, false), (game.Menu.ElixirNumber.Value, game.IsOpen<UIQuitPanel>()));
+        Assert.Equal("2030", App.Prefs.GetString(LocalAccountService.ProfileKey, ""));
+    }
+
+    [Fact]
+    public void A_preference_file_that_cannot_be_read_gives_way_to_the_older_one_and_the_player_is_told()
+    {
+        var folder = new MemoryFolder();
+        using (var sound = GameHost.InMenu(() => Prepared.Wallet(500), data: folder))
+        {
+            Prepared.Wallet(600);
+            sound.Get<ISaveSystem>().SaveGame();
+        }
+        folder.Files[PreferenceStore.FileName] = "{\"GAME_SAVE_Data\":"u8.ToArray();
+
+        using var game = new GameHost(folder);
+        game.PlayUntil(() => game.State == GameStates.Menu);
+        Assert.Equal((500L, "存档受损，全部进度已从上一份存档寻回。\n受损的原档已另行保留。"), (game.Menu.ElixirNumber.Value, game.Panel<UIQuitPanel>().Message_Text.Text));
+    }
+
+    [Fact]
+    public void A_save_lost_whole_is_told_before_the_plot_of_a_new_game_begins()
+    {
+        var folder = new MemoryFolder();
+        using (GameHost.InMenu(() => Prepared.Wallet(500), data: folder))
+        {
+        }
+        folder.Files[PreferenceStore.FileName] = Encoding.UTF8.GetBytes("{\"GAME_SAVE_Data\":\"{\\\"Play");
+        folder.Delete(PreferenceStore.PreviousName);
+
+        using var game = new GameHost(folder);
+        game.Step(10);
+        game.SignIn();
+        Assert.Equal((GameStates.Menu, "存档已损坏，无从寻回，\n只得重新开始。\n受损的原档已另行保留。"), (game.State, game.Panel<UIQuitPanel>().Message_Text.Text));
+        Assert.False(game.IsOpen<UIPlotPanel>());
+
+        game.Tap(game.Panel<UIQuitPanel>().Yes_Btn);
+        game.PlayUntil(game.IsOpen<UIPlotPanel>);
+        Assert.Equal((GameStates.Fight, 0L), (game.State, game.Menu.ElixirNumber.Value));
+        Assert.True(folder.Exists($"{PreferenceStore.FileName}.damaged-1"));
     }
 
     [Fact]
@@ -100,25 +193,62 @@ public class SaveTests
     }
 
     [Fact]
-    public void It_saves_every_real_minute_and_a_failure_is_told_once_and_made_good()
+    public void It_saves_every_real_minute_whatever_the_speed_and_a_failure_is_told_while_it_lasts_and_made_good()
     {
         var folder = new MemoryFolder();
         using var game = GameHost.InMenu(data: folder);
-        folder.IsFull = true;
-        GameTime.Scale = 0f;
-        Prepared.Wallet(77);
-        game.Play(65f);
-        Assert.Empty(game.SystemMessages);
+
+        // Paused, a timer on game time would never fire; at eight times the speed it would fire every 7.5 seconds.
+        foreach (var (scale, elixir) in new[] { (0f, 77L), (8f, 78L) })
+        {
+            GameTime.Scale = scale;
+            Prepared.Wallet(elixir);
+            game.Play(50f);
+            Assert.DoesNotContain($"\"elixirNumber\":{elixir},", game.SavedText);
+            game.PlayUntil(() => game.SavedText.Contains($"\"elixirNumber\":{elixir},"), atMostSeconds: 11f);
+        }
 
         GameTime.Scale = 1f;
-        game.PlayUntil(() => game.SystemMessages.Any(message => message.StartsWith("存档失败")), atMostSeconds: 60f);
-        game.Play(60.5f);
-        Assert.Empty(game.SystemMessages);
+        folder.IsFull = true;
+        Prepared.Wallet(79);
+        for (var reminder = 0; reminder < 2; reminder++)
+        {
+            game.PlayUntil(() => game.SystemMessages.Contains("存档失败：磁盘空间已满，请腾出些许空间！稍后将自动重试"), atMostSeconds: 61f);
+            game.PlayUntil(() => !game.SystemMessages.Any(), atMostSeconds: 10f);
+        }
 
         folder.IsFull = false;
         game.Play(60f);
         using var again = game.Restart(crash: true);
-        Assert.Equal(77, again.Menu.ElixirNumber.Value);
+        Assert.Equal(79, again.Menu.ElixirNumber.Value);
+    }
+
+    [Theory]
+    [InlineData(false, "存档失败：磁盘空间已满，请腾出些许空间！\n此时离去，未存的进度将会失去。")]
+    [InlineData(true, "存档失败：存档所在之处不许写入，请检查其权限！\n此时离去，未存的进度将会失去。")]
+    public void Closing_the_window_when_the_save_fails_names_the_cause_and_lets_the_player_stay_or_go(bool isReadOnly, string told)
+    {
+        var folder = new MemoryFolder();
+        using var game = GameHost.InMenu(data: folder);
+        (folder.IsFull, folder.IsReadOnly) = (!isReadOnly, isReadOnly);
+        Prepared.Wallet(80);
+        Assert.False(game.Runtime.RequestClose());
+        Assert.Equal(told, game.Panel<UIQuitPanel>().Message_Text.Text);
+        game.Tap(game.Panel<UIQuitPanel>().Yes_Btn);
+        game.Play(1f);
+        Assert.Equal((GameStates.Menu, false), (game.State, game.Runtime.QuitRequested));
+
+        // Once the disk takes it, the window closes with the game saved.
+        (folder.IsFull, folder.IsReadOnly) = (false, false);
+        Prepared.Wallet(81);
+        Assert.True(game.Runtime.RequestClose());
+        Assert.Contains("\"elixirNumber\":81,", game.SavedText);
+
+        folder.IsFull = true;
+        Prepared.Wallet(82);
+        Assert.False(game.Runtime.RequestClose());
+        game.Tap(game.Panel<UIQuitPanel>().No_Btn);
+        Assert.True(game.Runtime.QuitRequested && game.Runtime.RequestClose());
     }
 
     [Fact]

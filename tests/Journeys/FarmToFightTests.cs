@@ -39,10 +39,11 @@ public class FarmToFightTests
         farm = morning.Panel<UIFarmPanel>();
         Sow(morning, Peach, farm.PlantShopSubPanel.Planting_Btn);
         morning.WatchAd(farm.QuickGrow_Btn);
+        var before = (Crystal: morning.Menu.CrystalNumber.Value, Leaf: Beasts.SpiritLeafNumber.Value, Pieces: Pieces());
         morning.Tap(farm.GetAllGrow_Btn);
         var won = morning.Panel<UIHarvestPanel>().Data.StatisticMessage;
-        var expected = (morning.Menu.CrystalNumber.Value + won.Dic_resourcesNumber[ResourcesType.Crystal],
-            Beasts.SpiritLeafNumber.Value + won.Dic_resourcesNumber[ResourcesType.SpiritLeaf], Pieces() + won.Dic_SpiritBeast.Values.Sum());
+        var expected = (before.Crystal + won.Dic_resourcesNumber[ResourcesType.Crystal],
+            before.Leaf + won.Dic_resourcesNumber[ResourcesType.SpiritLeaf], before.Pieces + won.Dic_SpiritBeast.Values.Sum());
 
         using var game = morning.Restart();
         Assert.Equal(expected, (game.Menu.CrystalNumber.Value, Beasts.SpiritLeafNumber.Value, Pieces()));

@@ -96,12 +96,12 @@ public class FarmTests
         });
         game.Tap(farm.List_ActiveFieldView[1].Get_Btn);
         game.Tap(farm.GetAllGrow_Btn);
-        var result = game.Panel<UIHarvestPanel>();
-        Assert.Equal(["45", "7"], result.Cells.Select(cell => cell.ResourceCount_Text.Text));
-        Assert.Equal(("24210000", 0), (States(), game.Menu.CrystalNumber.Value));
+        Assert.Equal(["45", "7"], game.Panel<UIHarvestPanel>().Cells.Select(cell => cell.ResourceCount_Text.Text));
 
-        game.Tap(result.MskClose_Btn);
-        Assert.Equal((45, 7), (game.Menu.CrystalNumber.Value, game.Get<IUISpiritBeastModel>().SpiritLeafNumber.Value));
+        // An auto-save while the result shows, and a crash: the fields are empty and the prize is kept.
+        game.Play(61f);
+        using var again = game.Restart(crash: true);
+        Assert.Equal(("24210000", 45, 7), (States(), again.Menu.CrystalNumber.Value, again.Get<IUISpiritBeastModel>().SpiritLeafNumber.Value));
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public class CloudArchiveTests
         game.Accounts.Failures.Enqueue(new AccountServiceException(400007, "busy"));
         Assert.Equal("云存档下载失败，请稍后再试！", Press(game, settings.LoadCloudData_Btn));
         disk.IsFull = true;
-        Assert.Equal("云存档保存失败，请检查磁盘空间！", Press(game, settings.LoadCloudData_Btn));
+        Assert.Equal("云存档保存失败：磁盘空间已满，请腾出些许空间！", Press(game, settings.LoadCloudData_Btn));
         Assert.Equal((local, false), (game.SavedText, game.IsOpen<UIQuitPanel>()));
     }
 

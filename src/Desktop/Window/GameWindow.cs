@@ -46,8 +46,10 @@ public sealed class GameWindow : IShell, IDisposable
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
         var clock = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (0.0, 0.0);
-        while (!Raylib.WindowShouldClose() && !runtime.QuitRequested && !shouldQuit())
+        while (!runtime.QuitRequested && !shouldQuit())
         {
+            if (Raylib.WindowShouldClose() && runtime.RequestClose())
+                break;
             var now = clock.Elapsed.TotalSeconds;
             runtime.Frame((float)(now - lastFrame), ReadInput());
             lastFrame = now;

@@ -21,26 +21,41 @@ public sealed class MemoryFolder : IDataFolder
     /// <summary>Makes writes break off half-way, as on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Refuses every change, as a folder the game may not write to.</summary>
+    public bool IsReadOnly { get; set; }
+
     public bool Exists(string path) => Files.ContainsKey(path);
 
     public byte[] Read(string path) => Files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        RefuseIfReadOnly();
         Files[path] = bytes[..(IsFull ? bytes.Length / 2 : bytes.Length)].ToArray();
         if (IsFull)
-            throw new IOException("The disk is full.");
+            throw new DiskFullException("The disk is full.");
     }
 
     public void Move(string from, string to)
     {
+        RefuseIfReadOnly();
         Files[to] = Read(from);
         Files.Remove(from);
     }
 
-    public void Delete(string path) => Files.Remove(path);
+    public void Delete(string path)
+    {
+        RefuseIfReadOnly();
+        Files.Remove(path);
+    }
 
     public IReadOnlyList<string> List(string folder) => [.. Files.Keys.Where(path => path[..Math.Max(0, path.LastIndexOf('/'))] == folder).Order()];
+
+    private void RefuseIfReadOnly()
+    {
+        if (IsReadOnly)
+            throw new WriteDeniedException("The folder is read-only.");
+    }
 }
 
 /// <summary>Notes what was played, and checks that each name has a score.</summary>

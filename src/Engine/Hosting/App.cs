@@ -14,6 +14,9 @@ public static class App
     /// <summary>Raised once on an orderly quit, while the game is still whole.</summary>
     public static Signal Quitting => Runtime.Current.Quitting;
 
+    /// <summary>Decides whether closing the window ends the game; a quit that the system asks for is never held.</summary>
+    public static void GuardClosing(Func<bool> mayClose) => Runtime.Current.CloseGuard = mayClose;
+
     /// <summary>Ends the game after the current frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 

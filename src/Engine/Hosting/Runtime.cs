@@ -48,6 +48,7 @@ public sealed class Runtime : IDisposable
     internal Dictionary<Type, object> EventSignals { get; } = [];
     internal Signal Quitting { get; } = new();
     internal bool LogEnabled { get; set; } = true;
+    internal Func<bool>? CloseGuard { get; set; }
 
     /// <summary>The one instance of a class for this runtime, made on first use.</summary>
     public static T Singleton<T>() where T : class, new()
@@ -98,6 +99,14 @@ public sealed class Runtime : IDisposable
             Panels.Root.DrawTree(list, Matrix3x2.Identity, Rgba.White);
         }
         while (Platform.Painter.CatchUp());
+    }
+
+    /// <summary>The player closes the window. False if the game would rather ask them first, and so runs on.</summary>
+    public bool RequestClose()
+    {
+        var mayClose = true;
+        Run(() => mayClose = CloseGuard?.Invoke() ?? true);
+        return mayClose;
     }
 
     /// <summary>An orderly quit: the game gets its chance to save.</summary>

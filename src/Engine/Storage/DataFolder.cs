@@ -33,8 +33,18 @@ public static class DataFolders
         Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{name}.damaged-{number}").First(path => !folder.Exists(path));
 }
 
+/// <summary>The disk has no room left for what the game writes.</summary>
+public sealed class DiskFullException(string message, Exception? inner = null) : IOException(message, inner);
+
+/// <summary>The system does not let the game write there: no permission, or a read-only disk.</summary>
+public sealed class WriteDeniedException(string message, Exception? inner = null) : IOException(message, inner);
+
 public sealed class DiskFolder(string root) : IDataFolder
 {
+    // The system's error numbers: on Unix the code is the errno, on Windows an HRESULT around the Win32 error.
+    private static readonly int[] FullCodes = [28, 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+    private static readonly int[] DeniedCodes = [30, 13, 1, unchecked((int)0x80070013)];
+
     public bool Exists(string path) => File.Exists(Full(path));
 
     public byte[] Read(string path)
@@ -53,9 +63,9 @@ public sealed class DiskFolder(string root) : IDataFolder
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
-        catch (UnauthorizedAccessException fault)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new IOException(fault.Message, fault);
+            throw Named(fault);
         }
     }
 
@@ -75,9 +85,19 @@ public sealed class DiskFolder(string root) : IDataFolder
         {
             action();
         }
-        catch (UnauthorizedAccessException fault)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new IOException(fault.Message, fault);
+            throw Named(fault);
         }
     }
+
+    /// <summary>The fault as the cause that the player can do something about, where the system names one.</summary>
+    private static IOException Named(Exception fault) => fault switch
+    {
+        UnauthorizedAccessException => new WriteDeniedException(fault.Message, fault),
+        IOException when FullCodes.Contains(fault.HResult) => new DiskFullException(fault.Message, fault),
+        IOException when DeniedCodes.Contains(fault.HResult) => new WriteDeniedException(fault.Message, fault),
+        IOException known => known,
+        _ => new IOException(fault.Message, fault),
+    };
 }

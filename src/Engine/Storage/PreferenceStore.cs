@@ -31,6 +31,9 @@ public sealed class PreferenceStore
     /// <summary>Whether a file could not be read at the start.</summary>
     public bool WasDamaged { get; }
 
+    /// <summary>Why the last flush failed; null once one has worked.</summary>
+    public IOException? LastFault { get; private set; }
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public string GetString(string key, string fallback) => _values.GetValueOrDefault(key, fallback);
@@ -72,14 +75,25 @@ public sealed class PreferenceStore
             if (_folder.Exists(FileName))
                 _folder.Move(FileName, PreviousName);
             _folder.Move(NewName, FileName);
-            _changed = false;
+            (_changed, LastFault) = (false, null);
             return true;
         }
         catch (IOException fault)
         {
             Log.Error($"The preferences were not written: {fault.Message}");
+            LastFault = fault;
             return false;
         }
+    }
+
+    /// <summary>Writes the values as both the file and the previous one, so that neither holds older or damaged text.</summary>
+    public bool FlushAsBoth()
+    {
+        _changed = true;
+        if (!Flush())
+            return false;
+        _changed = true;
+        return Flush();
     }
 
     private Dictionary<string, string>? Load(string name)
@@ -88,8 +102,11 @@ public sealed class PreferenceStore
             return null;
         try
         {
-            using var document = JsonDocument.Parse(_folder.Read(name));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? throw new JsonException());
+            var bytes = _folder.Read(name).AsMemory();
+
+            // An editor may have added a byte-order mark, which the reader takes for a fault.
+            using var document = JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes);
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Text(entry.Value));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException or IOException)
         {
@@ -97,6 +114,14 @@ public sealed class PreferenceStore
             return null;
         }
     }
+
+    /// <summary>A number or true/false stands for its own text, as a person editing the file means it.</summary>
+    private static string Text(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => value.GetRawText(),
+        _ => throw new JsonException($"A value is {value.ValueKind}."),
+    };
 
     private byte[] Serialize()
     {

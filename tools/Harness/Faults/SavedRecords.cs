@@ -5,7 +5,7 @@ namespace Morrowcairn.Harness;
 /// <summary>The text of each record of a save, by its key, for telling what a load has changed.</summary>
 public static partial class SavedRecords
 {
-    /// <summary>Leaves out the blessings' bonuses on the player, and the values that they enter: a load works both out anew.</summary>
+    /// <summary>Leaves out the blessings' and the beasts' bonuses on the player, and the values that they enter: a load works them out anew.</summary>
     public static Dictionary<string, string> Of(string document) =>
         SaveDocument.Read(document)!.ToDictionary(record => record.Key, record => Derived().Replace(record.Value.GetRawText(), ""));
 
@@ -41,6 +41,6 @@ public static partial class SavedRecords
         throw new UnsoundException($"{key} changed from …{string.Concat(before.Skip(from).Take(120))} to …{string.Concat(after.Skip(from).Take(120))}");
     }
 
-    [GeneratedRegex("""FinalValue":{[^}]*}|{[^{]*"SourceID":900[12]},?|(?<="SourceID":\d+}),""")]
+    [GeneratedRegex("""FinalValue":{[^}]*}|{[^{]*"SourceID":(900[12]|50[0-2]\d)},?|(?<="SourceID":\d+}),""")]
     private static partial Regex Derived();
 }

@@ -31,12 +31,21 @@ public abstract class SpiritBeastModifierCommand(int id) : Command
 
     protected abstract void Apply(M_Property stat, M_Modifier bonus);
 
+    /// <summary>Leaves the beast exactly one bonus; one that is right already keeps its place, so a sound save loads unchanged.</summary>
+    protected static void Hold(M_Property stat, M_Modifier bonus)
+    {
+        if (stat.List_Modifiers.Where(held => held.SourceID == bonus.SourceID).ToList() is [var held] && (held.FlatValue, held.PercentValue) == (bonus.FlatValue, bonus.PercentValue))
+            return;
+        stat.ReplaceModifiersByOne(bonus.SourceID, bonus);
+    }
+
     protected abstract string Describe(SpiritBeastConfig beast, SpiritBeastLevelConfig level);
 }
 
 public sealed class EquipSpiritBestAddModifier(int id) : SpiritBeastModifierCommand(id)
 {
-    protected override void Apply(M_Property stat, M_Modifier bonus) => stat.AddModifier(bonus);
+    // One beast gives one bonus, however often it is equipped.
+    protected override void Apply(M_Property stat, M_Modifier bonus) => Hold(stat, bonus);
 
     protected override string Describe(SpiritBeastConfig beast, SpiritBeastLevelConfig level) =>
         $"灵兽添加加成,加成类型：{beast.PropertyType}ID{beast.ID},等级{level.Level},加成值：{level.BonusValue},加成百分比：{level.PercentValue}";
@@ -44,7 +53,7 @@ public sealed class EquipSpiritBestAddModifier(int id) : SpiritBeastModifierComm
 
 public sealed class ReplaceSpiritBeastModifier(int id) : SpiritBeastModifierCommand(id)
 {
-    protected override void Apply(M_Property stat, M_Modifier bonus) => stat.ReplaceModifiersByOne(bonus.SourceID, bonus);
+    protected override void Apply(M_Property stat, M_Modifier bonus) => Hold(stat, bonus);
 
     protected override string Describe(SpiritBeastConfig beast, SpiritBeastLevelConfig level) =>
         $"灵兽添替换加成，ID{beast.ID},等级{level.Level},加成值：{level.BonusValue},加成百分比：{level.PercentValue}";

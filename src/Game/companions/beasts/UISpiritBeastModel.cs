@@ -142,20 +142,24 @@ public sealed class UISpiritBeastModel : Model, IUISpiritBeastModel
         Dic_SpiritBeastDebris = new(Dic_SpiritBeastDebrisCount),
     };
 
-    // The passive bonuses are not sent again: they come back with the player's own record.
     public void LoadFunction(object? record)
     {
         LoadDefaultData();
-        if (record is not UISpiritBeastSaveData saved)
-            return;
-        SpiritLeafNumber.SetSilently(Math.Max(0, saved.LeafNumber));
-        foreach (var (id, card) in Dic_SpiritCardData)
+        if (record is UISpiritBeastSaveData saved)
         {
-            if (saved.Dic_SpiritBeastCardSaveData.TryGetValue(id, out var entry))
-                card.ApplySaveData(entry);
-            Dic_SpiritBeastDebrisCount[id] = Math.Max(0, saved.Dic_SpiritBeastDebris.GetValueOrDefault(id));
+            SpiritLeafNumber.SetSilently(Math.Max(0, saved.LeafNumber));
+            foreach (var (id, card) in Dic_SpiritCardData)
+            {
+                if (saved.Dic_SpiritBeastCardSaveData.TryGetValue(id, out var entry))
+                    card.ApplySaveData(entry);
+                Dic_SpiritBeastDebrisCount[id] = Math.Max(0, saved.Dic_SpiritBeastDebris.GetValueOrDefault(id));
+            }
+            LoadSlots(saved.List_SlotSaveData);
         }
-        LoadSlots(saved.List_SlotSaveData);
+
+        // The player's record, loaded before this one, may hold bonuses of beasts that this record no longer equips.
+        foreach (var card in Dic_SpiritCardData.Values)
+            MenuArchitecture.Send(card.CardState == SpiritBeastCardState.Equipped ? new ReplaceSpiritBeastModifier(card.ID) : new UnEquipSpiritBeastRemoveModifier(card.ID));
     }
 
     protected override void OnInit()

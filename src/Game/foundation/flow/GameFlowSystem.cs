@@ -32,6 +32,7 @@ public sealed class GameFlowSystem : GameSystem, IGameFlowSystem
     {
         GameTime.OnUpdate(this, mStatMachine.CurrentSateOnUpdate);
         App.Quitting.Add(this, OnQuitting);
+        App.GuardClosing(() => MenuArchitecture.Get<ISaveSystem>().MayClose());
         RestartPrompt.Listen(this);
         ChangeStateToLoad();
     }

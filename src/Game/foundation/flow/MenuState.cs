@@ -11,22 +11,35 @@ public sealed class MenuState(GameFlowSystem owner, GenericsStateMachine<GameSta
         OpenTutorialPanel();
 
         var isFirstLaunch = !MenuArchitecture.Ask(new IsHasSaveDataQuery());
+        var notice = Get<ISaveSystem>().TakeLoadNotice();
         Get<ISaveSystem>().BeginSaving();
+        if (isFirstLaunch && notice is not null)
+        {
+            // A save that was lost whole looks like a first launch; the player hears why before the plot begins.
+            Panels.Open<UIBackGroundPanel>(Layer.Background);
+            Panels.Open<UIQuitPanel>(Layer.PopUp, new UIQuitPanelData { quiteTipsMessage = new(notice, "知道了", ""), OnYesEvent = StartFirstFight });
+            return;
+        }
         if (isFirstLaunch)
         {
-            Get<IMenuModel>().CurrentChooseLevelIndex.Value = 0;
-            Owner.ChangeStateToFight();
+            StartFirstFight();
             return;
         }
         Panels.Open<UIBackGroundPanel>(Layer.Background);
         OpenUITabPanel();
-        if (Get<ISaveSystem>().TakeLoadNotice() is { } notice)
+        if (notice is not null)
             UIQuitPanel.Notify(notice);
     }
 
     protected override void Exit() => CloseScreens();
 
     private static T Get<T>() where T : class => MenuArchitecture.Get<T>();
+
+    private void StartFirstFight()
+    {
+        Get<IMenuModel>().CurrentChooseLevelIndex.Value = 0;
+        Owner.ChangeStateToFight();
+    }
 
     private static void OpenTutorialPanel()
     {

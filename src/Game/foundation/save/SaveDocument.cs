@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -11,7 +12,7 @@ public static class SaveDocument
 {
     private static readonly JsonSerializerOptions Options = new(SaveJson.Default.Options)
     {
-        Converters = { new FloatForm(), new LocalTimeForm() },
+        Converters = { new FloatForm(), new LocalTimeForm(), new TextForm() },
     };
 
     public static string Write(IEnumerable<KeyValuePair<string, Func<object>>> handlers, bool indented)
@@ -58,6 +59,20 @@ public static class SaveDocument
             var text = (float.IsNaN(value) ? 0f : Math.Clamp(value, float.MinValue, float.MaxValue)).ToString(CultureInfo.InvariantCulture);
             writer.WriteRawValue(text.Contains('.') ? text : text.Insert(text.IndexOf('E') is >= 0 and var exponent ? exponent : text.Length, ".0"));
         }
+    }
+
+    /// <summary>A number or true/false where text belongs stands for its own text, as a person editing the save means it.</summary>
+    private sealed class TextForm : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.TokenType switch
+        {
+            JsonTokenType.String => reader.GetString()!,
+            JsonTokenType.Number => Encoding.UTF8.GetString(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan),
+            JsonTokenType.True or JsonTokenType.False => reader.GetBoolean() ? "true" : "false",
+            _ => throw new JsonException($"{reader.TokenType} is no text."),
+        };
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
     }
 
     /// <summary>A local time with its offset from UTC; the minimum, which stands for no time, has none.</summary>

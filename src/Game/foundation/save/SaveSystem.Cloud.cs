@@ -158,8 +158,9 @@ public sealed partial class SaveSystem
         }
 
         // The store would otherwise write the download with its next flush.
+        var cause = CauseOf(Storage.LastFault);
         Storage.SaveString(DataSaveKey, local);
-        return "云存档保存失败，请检查磁盘空间！";
+        return $"云存档保存失败：{cause}";
     }
 
     /// <summary>Whether it holds records of this game, none of which a start would find unreadable.</summary>

@@ -39,6 +39,9 @@ public interface ISaveSystem
 
     /// <summary>What the player must be told about a damaged save, once; null if nothing.</summary>
     string? TakeLoadNotice();
+
+    /// <summary>Saves before the window closes. False if that failed and the player is asked whether to stay.</summary>
+    bool MayClose();
 }
 
 public sealed class IsHasSaveDataQuery : Query<bool>
@@ -53,6 +56,31 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
     public const string VersionKey = "GAME_SAVE_VERSION";
     private const float AutoSaveSeconds = 60f;
 
+    // A failing save is told again at the pace of the auto-save, not at every panel that saves as it closes.
+    private const double RemindSeconds = 60.0;
+
+    /// <summary>What each record holds, as the player knows it.</summary>
+    private static readonly Dictionary<string, string> ProgressNames = new()
+    {
+        ["PlayerModel"] = "境界修为",
+        ["MenuModel"] = "仙晶、灵石与关卡",
+        ["UIEquipSkillModel"] = "技能",
+        ["HangUpModel"] = "挂机收益",
+        ["AchievementsModel"] = "成就",
+        ["DailyMissionsModel"] = "每日任务",
+        ["BlessingsData"] = "赐福",
+        ["UISpiritBeastModel"] = "灵兽",
+        ["FarmModel"] = "灵田",
+        ["UIFriendModel"] = "道侣",
+        ["FloatMessageCenterModel"] = "伤害数字开关",
+        ["FreeAdSaveModel"] = "免广告卡",
+        ["RebirthModel"] = "转生",
+        ["TutorialModel"] = "新手指引",
+        ["IPlotModel"] = "剧情",
+        ["UITabModel"] = "页签解锁",
+        ["UIExperienceModel"] = "游历",
+    };
+
     private static readonly Command[] NewDayChecks =
     [
         new CheckSkillCardTimeLimitCommand(),
@@ -66,7 +94,10 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
     private readonly OrderedDictionary<string, Action<object?>> Dic_LoadActionHandlers = [];
     private readonly TriggerTime mTriggerTime = new(AutoSaveSeconds, autoReset: true, startReady: false);
     private bool _isSaving;
-    private bool _failureWasTold;
+    private bool _quitsUnsaved;
+    private bool _mustRewriteBoth;
+    private double _failureToldAt = double.NegativeInfinity;
+    private IOException? _fault;
     private string? _damagedText;
     private string? _loadNotice;
 
@@ -91,49 +122,87 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
         foreach (var check in NewDayChecks)
             MenuArchitecture.Send(check);
 
-        var document = SaveDocument.Write(Dic_SaveFuncHandlers, indented: false);
-        if (KeepDamagedText() && Store(document))
+        if (KeepDamagedText() && Store(SaveDocument.Write(Dic_SaveFuncHandlers, indented: false)))
         {
             Log.Info("--------------存档完成----------------");
-            _failureWasTold = false;
+            _failureToldAt = double.NegativeInfinity;
         }
-        else if (!_failureWasTold && GameTime.Scale == 1f)
+        else if (GameTime.RealNow - _failureToldAt >= RemindSeconds && GameTime.Scale == 1f)
         {
             // Messages run on game time, so in a paused or hurried fight this waits for a later save.
-            Messages.Show("存档失败，请检查磁盘空间！稍后将自动重试");
-            _failureWasTold = true;
+            Messages.Show($"存档失败：{FailureCause()}稍后将自动重试");
+            _failureToldAt = GameTime.RealNow;
         }
+    }
+
+    public bool MayClose()
+    {
+        if (!_isSaving || _holdsDownload || _quitsUnsaved)
+            return true;
+        SaveGame();
+        if (_fault is null)
+            return true;
+        Panels.Open<UIQuitPanel>(Layer.PopUp, new UIQuitPanelData
+        {
+            quiteTipsMessage = new($"存档失败：{FailureCause()}\n此时离去，未存的进度将会失去。", "留下", "仍要离去"),
+            OnNoEvent = () =>
+            {
+                _quitsUnsaved = true;
+                App.Quit();
+            },
+        });
+        return false;
     }
 
     public void LoadGame()
     {
         var text = IsHasSaveData() ? Storage.GetString(DataSaveKey, "") : null;
         var records = SaveDocument.Read(text);
-        string? previous = null;
         if (text is null)
             Log.Info("无本地存档");
         else if (records is null)
-            (_damagedText, records) = (text, SaveDocument.Read(previous = Storage.GetPreviousString(DataSaveKey)));
-        if (_damagedText is not null || Storage.WasDamaged)
-            _loadNotice = records is null ? "存档已损坏，只得重新开始。\n原存档已另行保留。" : "存档已损坏，已恢复上一份存档。\n原存档已另行保留。";
+            _damagedText = text;
 
+        // The store keeps the document as it was before the last write: a record damaged here may still read there.
+        var older = new Lazy<Dictionary<string, JsonElement>?>(() => SaveDocument.Read(Storage.GetPreviousString(DataSaveKey)));
+        List<string> restored = [], lost = [];
         foreach (var (key, load) in Dic_LoadActionHandlers)
         {
-            if (records is null || !records.TryGetValue(key, out var record))
+            if (text is null || records?.ContainsKey(key) == false)
             {
                 load(null);
+                continue;
             }
-            else if (!TryLoad(key, record))
+            if (records is not null && TryLoad(key, records[key]))
+                continue;
+            _damagedText ??= text;
+            if (older.Value?.TryGetValue(key, out var copy) == true && TryLoad(key, copy))
+            {
+                restored.Add(key);
+            }
+            else
             {
                 load(null);
-                _damagedText ??= text;
-                _loadNotice ??= "部分存档已损坏，该部分进度已重置。\n原存档已另行保留。";
+                lost.Add(key);
             }
         }
 
-        // The previous save lasts only until the store next writes anything at all.
-        if (KeepDamagedText() && previous is not null && records is not null)
-            Storage.SaveString(DataSaveKey, previous);
+        // A store that had to fall back on its older file has taken everything from there.
+        if (text is not null && Storage.WasDamaged && restored.Count + lost.Count == 0)
+            restored.AddRange(Dic_LoadActionHandlers.Keys);
+        var isAllLost = text is null ? Storage.WasDamaged : restored.Count == 0 && lost.Count == Dic_LoadActionHandlers.Count;
+        _loadNotice = Notice(restored, lost, isAllLost);
+
+        // Written twice, so that the older file too holds the mended records and never again the damaged ones.
+        _mustRewriteBoth = !isAllLost && restored.Count + lost.Count > 0;
+        if (restored.Count + lost.Count == 0 || !KeepDamagedText())
+            return;
+
+        // When nothing could be kept, the game begins as for a new player, who is told why.
+        if (isAllLost)
+            Storage.DeleteKey(DataSaveKey);
+        else
+            Store(SaveDocument.Write(Dic_SaveFuncHandlers, indented: false));
     }
 
     protected override void OnInit() => GameTime.OnUpdate(this, () =>
@@ -142,12 +211,34 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
             SaveGame();
     });
 
-    private static bool Store(string document)
+    private static string Names(List<string> keys) => keys.Count == ProgressNames.Count ? "全部进度" : string.Join("、", keys.Select(key => ProgressNames.GetValueOrDefault(key, key)));
+
+    private static string? Notice(List<string> restored, List<string> lost, bool isAllLost)
+    {
+        if (isAllLost)
+            return "存档已损坏，无从寻回，\n只得重新开始。\n受损的原档已另行保留。";
+        var told = (restored.Count > 0 ? $"{Names(restored)}已从上一份存档寻回" : "") + (restored.Count > 0 && lost.Count > 0 ? "；" : "") +
+            (lost.Count > 0 ? $"{Names(lost)}无从寻回，只得从头修起" : "");
+        return told.Length == 0 ? null : $"存档受损，{told}。\n受损的原档已另行保留。";
+    }
+
+    private bool Store(string document)
     {
         // The document is stored even if the stamp missed the disk: without it the menu would take every visit for a first launch.
         Storage.SaveString(VersionKey, App.Version);
-        return Storage.SaveString(DataSaveKey, document);
+        var isStored = _mustRewriteBoth ? Storage.SaveStringOverBoth(DataSaveKey, document) : Storage.SaveString(DataSaveKey, document);
+        (_fault, _mustRewriteBoth) = isStored ? (null, false) : (Storage.LastFault ?? new IOException(), _mustRewriteBoth);
+        return isStored;
     }
+
+    private string FailureCause() => CauseOf(_fault);
+
+    private static string CauseOf(IOException? fault) => fault switch
+    {
+        DiskFullException => "磁盘空间已满，请腾出些许空间！",
+        WriteDeniedException => "存档所在之处不许写入，请检查其权限！",
+        _ => "磁盘无法写入！",
+    };
 
     private object ReadRecord(string key, JsonElement record) => SaveDocument.ReadRecord(record, Dic_SaveFuncHandlers[key]().GetType());
 
@@ -176,8 +267,9 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
             _damagedText = null;
             return true;
         }
-        catch (IOException)
+        catch (IOException fault)
         {
+            _fault = fault;
             return false;
         }
     }

@@ -20,6 +20,12 @@ public interface IStorage
 
     string GetString(string key, string fallback);
 
+    /// <summary>Stores it as both the file and the previous one; false if either did not reach the disk.</summary>
+    bool SaveStringOverBoth(string key, string value);
+
+    /// <summary>Why the last write failed; null once one has worked.</summary>
+    IOException? LastFault { get; }
+
     /// <summary>What the key held before the last flush, if that is known.</summary>
     string? GetPreviousString(string key);
 
@@ -47,6 +53,14 @@ public sealed class Storage : IStorage
         App.Prefs.SetString(key, value);
         return Flush();
     }
+
+    public bool SaveStringOverBoth(string key, string value)
+    {
+        App.Prefs.SetString(key, value);
+        return App.Prefs.FlushAsBoth();
+    }
+
+    public IOException? LastFault => App.Prefs.LastFault;
 
     public string GetString(string key, string fallback) => App.Prefs.GetString(key, fallback);
 

@@ -48,7 +48,7 @@ public sealed partial class UIFriendPanel : Panel<UIFriendPanelData>
 
     private void Draw(int id, int price)
     {
-        // The partner is unlocked by the result panel, as it closes.
+        // The partner is unlocked by the result panel, as it opens.
         Friends.JadeNumber.Value -= price;
         Panels.Open<UIHarvestPanel>(Layer.PopUp, new UIHarvestPanelData(new HarvestStatistics { List_Friend = { id } }));
         Friends.TryUpgradeFriendPic();

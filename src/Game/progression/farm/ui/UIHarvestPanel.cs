@@ -5,7 +5,7 @@ public sealed record UIHarvestPanelData(HarvestStatistics StatisticMessage);
 /// <summary>A partner that was drawn is now unlocked.</summary>
 public readonly record struct UnLockFriendModel(int FriendID);
 
-/// <summary>The result of a harvest or a partner draw. It grants the tally when it closes, however that comes about.</summary>
+/// <summary>The result of a harvest or a partner draw. It grants the tally as it opens, so a save while it shows keeps both crop and prize.</summary>
 public sealed partial class UIHarvestPanel : Panel<UIHarvestPanelData>
 {
     /// <summary>The currencies that a harvest pays, and the counter that each flies to.</summary>
@@ -29,21 +29,20 @@ public sealed partial class UIHarvestPanel : Panel<UIHarvestPanelData>
             AddCell(Atlases.ResourceIcon(UISpriteNames.Dic_SmallSpiritBeastIcon[id]), count);
         foreach (var id in Tally.List_Friend)
             AddCell(FriendArt.Portrait(id), 1).ResourcesIcon.Scale = new Vector2(0.5f);
+        CalculateResult();
     }
 
     protected override void OnClose()
     {
-        CalculateResult();
+        foreach (var (type, _) in Currencies.Where(entry => FlyTargets.ContainsKey(entry.Key)))
+            Messages.Fly(type, FlyTargets[type]);
         Tally.Clear();
     }
 
     private void CalculateResult()
     {
         foreach (var (type, count) in Currencies.Where(entry => FlyTargets.ContainsKey(entry.Key)))
-        {
-            Messages.Fly(type, FlyTargets[type]);
             Wallets.Credit(type, count);
-        }
         foreach (var (id, count) in Tally.Dic_SpiritBeast)
             MenuArchitecture.Send(new GetSpiritBestCommand(id, count));
         foreach (var id in Tally.List_Friend)
