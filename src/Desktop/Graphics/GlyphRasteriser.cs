@@ -39,7 +39,7 @@ internal sealed class GlyphRasteriser
 
     private static SKTypeface FindFace() =>
         KaiFaces.Select(name => SKFontManager.Default.MatchFamily(name)).Append(SKFontManager.Default.MatchCharacter(Sample)).FirstOrDefault(face => Covers(face, Sample))
-        ?? throw new StartupException("No Chinese font is installed. Install LXGW WenKai (Debian and Ubuntu: apt-get install fonts-lxgw-wenkai).");
+        ?? throw new StartupException(StartupAdvice.NoChineseFont(StartupAdvice.Current));
 
     private static bool Covers(SKTypeface? face, char character)
     {
