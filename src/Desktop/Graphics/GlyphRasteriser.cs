@@ -8,7 +8,8 @@ internal sealed class GlyphRasteriser
     private const float MeasuringSize = 100f;
     private const char Sample = '斩';
 
-    private static readonly string[] KaiFaces = ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti"];
+    // The game's hand is Kai. Without one, the faces that Windows, macOS and the common Linux packages carry for Chinese.
+    private static readonly string[] Faces = ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "Microsoft YaHei", "DengXian", "SimSun", "SimHei", "PingFang SC", "Hiragino Sans GB", "Heiti SC", "Songti SC", "Noto Sans CJK SC", "Source Han Sans SC", "WenQuanYi Zen Hei"];
 
     private readonly SKTypeface _face = FindFace();
     private readonly Dictionary<char, float> _advances = [];
@@ -37,9 +38,14 @@ internal sealed class GlyphRasteriser
         });
     }
 
-    private static SKTypeface FindFace() =>
-        KaiFaces.Select(name => SKFontManager.Default.MatchFamily(name)).Append(SKFontManager.Default.MatchCharacter(Sample)).FirstOrDefault(face => Covers(face, Sample))
-        ?? throw new StartupException(StartupAdvice.NoChineseFont(StartupAdvice.Current));
+    /// <summary>Last of all, any installed face that covers Chinese, asked for by character and then looked for family by family.</summary>
+    private static SKTypeface FindFace()
+    {
+        var fonts = SKFontManager.Default;
+        var byCharacter = new Func<SKTypeface?>[] { () => fonts.MatchCharacter(Sample), () => fonts.MatchCharacter(null, ["zh-Hans", "zh-CN"], Sample) };
+        return Faces.Select(fonts.MatchFamily).Concat(byCharacter.Select(match => match())).Concat(fonts.FontFamilies.Select(fonts.MatchFamily)).FirstOrDefault(face => Covers(face, Sample))
+            ?? throw new StartupException(StartupAdvice.NoChineseFont(StartupAdvice.Current));
+    }
 
     private static bool Covers(SKTypeface? face, char character)
     {
