@@ -38,12 +38,12 @@ internal sealed class GlyphRasteriser
         });
     }
 
-    /// <summary>Last of all, any installed face that covers Chinese, asked for by character and then looked for family by family.</summary>
+    /// <summary>The first face that covers Chinese: a named one, the system's choice for a Han character, and at last each installed family in turn.</summary>
     private static SKTypeface FindFace()
     {
         var fonts = SKFontManager.Default;
-        var byCharacter = new Func<SKTypeface?>[] { () => fonts.MatchCharacter(Sample), () => fonts.MatchCharacter(null, ["zh-Hans", "zh-CN"], Sample) };
-        return Faces.Select(fonts.MatchFamily).Concat(byCharacter.Select(match => match())).Concat(fonts.FontFamilies.Select(fonts.MatchFamily)).FirstOrDefault(face => Covers(face, Sample))
+        return Faces.Select(fonts.MatchFamily).Append(fonts.MatchCharacter(Sample)).Append(fonts.MatchCharacter(null, ["zh-Hans", "zh-CN"], Sample))
+            .Concat(fonts.FontFamilies.Select(fonts.MatchFamily)).FirstOrDefault(face => Covers(face, Sample))
             ?? throw new StartupException(StartupAdvice.NoChineseFont(StartupAdvice.Current));
     }
 
