@@ -16,7 +16,7 @@ internal static class InstanceLock
         }
         catch (IOException fault) when (InUse.Contains(fault.HResult))
         {
-            throw new StartupException("Morrowcairn is already running. Close the other window first: two copies would overwrite each other's save.");
+            throw new StartupException(StartupAdvice.AlreadyRunning);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

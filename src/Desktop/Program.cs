@@ -4,7 +4,11 @@ using Morrowcairn.Game.Foundation;
 namespace Morrowcairn.Desktop;
 
 /// <summary>The game cannot run on this machine as it is. The message names the cause and the cure.</summary>
-public sealed class StartupException(string message) : Exception(message);
+public sealed class StartupException(string message, bool canShow = true) : Exception(message)
+{
+    /// <summary>False when the cause is that no window can be opened.</summary>
+    public bool CanShow { get; } = canShow;
+}
 
 internal static class Program
 {
@@ -19,13 +23,20 @@ internal static class Program
         }
         catch (StartupException fault)
         {
-            Console.Error.WriteLine(fault.Message);
+            Refuse(fault.Message, fault.CanShow);
         }
         catch (ContentException fault)
         {
-            Console.Error.WriteLine($"A game file is missing or damaged. Restore the assets folder and build again.\n{fault.Message}");
+            Refuse(StartupAdvice.DamagedGameFile(fault.Message), canShow: true);
         }
         return 1;
+    }
+
+    private static void Refuse(string message, bool canShow)
+    {
+        Console.Error.WriteLine(message);
+        if (canShow && FailureWindow.HasDisplay)
+            FailureWindow.Show(message);
     }
 
     private static void Play()

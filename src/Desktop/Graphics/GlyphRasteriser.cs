@@ -8,7 +8,8 @@ internal sealed class GlyphRasteriser
     private const float MeasuringSize = 100f;
     private const char Sample = '斩';
 
-    private static readonly string[] KaiFaces = ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti"];
+    // The game's hand is Kai. Without one, the faces that Windows, macOS and the common Linux packages carry for Chinese.
+    private static readonly string[] Faces = ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "Microsoft YaHei", "DengXian", "SimSun", "SimHei", "PingFang SC", "Hiragino Sans GB", "Heiti SC", "Songti SC", "Noto Sans CJK SC", "Source Han Sans SC", "WenQuanYi Zen Hei"];
 
     private readonly SKTypeface _face = FindFace();
     private readonly Dictionary<char, float> _advances = [];
@@ -37,9 +38,14 @@ internal sealed class GlyphRasteriser
         });
     }
 
-    private static SKTypeface FindFace() =>
-        KaiFaces.Select(name => SKFontManager.Default.MatchFamily(name)).Append(SKFontManager.Default.MatchCharacter(Sample)).FirstOrDefault(face => Covers(face, Sample))
-        ?? throw new StartupException("No Chinese font is installed. Install LXGW WenKai (Debian and Ubuntu: apt-get install fonts-lxgw-wenkai).");
+    /// <summary>The first face that covers Chinese: a named one, the system's choice for a Han character, and at last each installed family in turn.</summary>
+    private static SKTypeface FindFace()
+    {
+        var fonts = SKFontManager.Default;
+        return Faces.Select(fonts.MatchFamily).Append(fonts.MatchCharacter(Sample)).Append(fonts.MatchCharacter(null, ["zh-Hans", "zh-CN"], Sample))
+            .Concat(fonts.FontFamilies.Select(fonts.MatchFamily)).FirstOrDefault(face => Covers(face, Sample))
+            ?? throw new StartupException(StartupAdvice.NoChineseFont(StartupAdvice.Current));
+    }
 
     private static bool Covers(SKTypeface? face, char character)
     {

@@ -15,11 +15,10 @@ public sealed class GameWindow : IShell, IDisposable
     private readonly DrawList _drawList = new();
     private bool _showsHand;
 
-    public unsafe GameWindow()
+    public GameWindow()
     {
         _quickClicks = OperatingSystem.IsLinux() ? new QuickClicks() : null;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        ListenToLibrary();
     }
 
     public AtlasPainter Painter { get; } = new(new GlyphRasteriser());
@@ -31,12 +30,16 @@ public sealed class GameWindow : IShell, IDisposable
     /// <summary>Until this, the painter can measure text but not paint.</summary>
     public GameWindow Open(bool hidden = false)
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        // Hidden until it has its size, so that no window manager clamps a first size that the screen cannot hold.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(450, 1000, "Morrowcairn");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 400);
         if (!hidden)
+        {
             FitMonitor();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         return this;
     }
 
@@ -97,6 +100,13 @@ public sealed class GameWindow : IShell, IDisposable
             Raylib.CloseWindow();
     }
 
+    /// <summary>Keeps the library's chatter off the terminal, and says why when it cannot open a window.</summary>
+    public static unsafe void ListenToLibrary()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+    }
+
     // The library crashes right after it has warned that it got no window, so this is the last chance to say why.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
@@ -104,27 +114,30 @@ public sealed class GameWindow : IShell, IDisposable
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (!FatalWarnings.Any(warning.StartsWith))
             return;
-        Console.Error.WriteLine("The window could not be opened: OpenGL 3.3 is needed. Install or update the graphics driver (Debian: libgl1 and libgl1-mesa-dri).");
+        Console.Error.WriteLine(StartupAdvice.NoOpenGl(StartupAdvice.Current));
         Environment.Exit(1);
     }
 
     private static void FitMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
-        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var room = new Rect(corner.X, corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (WorkArea.Find() is { } area && area.Intersect(room) is { Width: > 0, Height: > 0 } free)
+            room = free;
 
         // Room for the title bar and a task bar; a multiple of 20 keeps the width whole.
-        var height = Math.Clamp((int)(screen.Y * 0.93f) / 20 * 20, 400, 2000);
+        var height = Math.Clamp((int)(room.Height * 0.93f) / 20 * 20, 400, 2000);
         var size = new Vector2(height * Canvas.Width / Canvas.Height, height);
-        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2f;
+        corner = room.Min + (room.Size - size) / 2f;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
     private InputState ReadInput()
     {
-        var view = Renderer.Letterbox(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        var pointer = (Raylib.GetMousePosition() - view.Min) * Canvas.Height / MathF.Max(view.Height, 1f);
+        var view = Renderer.Letterbox(Target);
+        var pointer = (ReadCursor() - view.Min) * Canvas.Height / MathF.Max(view.Height, 1f);
         bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         isDown |= _quickClicks?.TakeMissedClick(isDown) == true && Raylib.IsCursorOnScreen();
 
@@ -142,6 +155,18 @@ public sealed class GameWindow : IShell, IDisposable
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             typed += '\b';
         return new InputState(pointer, isDown, Raylib.GetMouseWheelMove(), typed, paste);
+    }
+
+    /// <summary>The cursor in the framebuffer's pixels, the space that the canvas is drawn in.</summary>
+    private static Vector2 ReadCursor()
+    {
+        // The library scales the cursor by the size that the window first asked for against the one that it got, which
+        // is wrong as soon as a window manager resizes it, so the cursor is read as the system gives it.
+        Raylib.SetMouseOffset(0, 0);
+        Raylib.SetMouseScale(1f, 1f);
+
+        // Only macOS gives it in points rather than pixels.
+        return Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One);
     }
 
     private void ShowCursor(bool hand)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Morrowcairn.Desktop.Xlib;
 
 namespace Morrowcairn.Desktop;
 
@@ -8,7 +9,6 @@ namespace Morrowcairn.Desktop;
 /// </summary>
 internal sealed unsafe partial class QuickClicks
 {
-    private const string X11 = "libX11.so.6";
     private const string XInput = "libXi.so.6";
     private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
@@ -20,8 +20,8 @@ internal sealed unsafe partial class QuickClicks
 
     public QuickClicks()
     {
-        if (!NativeLibrary.TryLoad(X11, out _) || !NativeLibrary.TryLoad(XInput, out _) || (_display = XOpenDisplay(0)) == 0)
-            throw new StartupException("There is no display to open a window on. Start the game from a desktop session, with DISPLAY set (Debian: libx11-6 and libxi6).");
+        if (!NativeLibrary.TryLoad(Library, out _) || !NativeLibrary.TryLoad(XInput, out _) || (_display = XOpenDisplay(0)) == 0)
+            throw new StartupException(StartupAdvice.NoDisplay, canShow: false);
         var (major, minor, bits) = (2, 2, 1 << RawButtonRelease);
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&bits));
         if (XIQueryVersion(_display, &major, &minor) == 0)
@@ -51,22 +51,16 @@ internal sealed unsafe partial class QuickClicks
         return missed;
     }
 
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial nuint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
+    [LibraryImport(Library)]
     private static partial int XPending(nint display);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Library)]
     private static partial int XNextEvent(nint display, Cookie* into);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Library)]
     private static partial int XGetEventData(nint display, Cookie* cookie);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Library)]
     private static partial void XFreeEventData(nint display, Cookie* cookie);
 
     [LibraryImport(XInput)]
