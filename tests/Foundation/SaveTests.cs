@@ -213,7 +213,7 @@ public class SaveTests
         Prepared.Wallet(79);
         for (var reminder = 0; reminder < 2; reminder++)
         {
-            game.PlayUntil(() => game.SystemMessages.Contains("存档失败：磁盘空间已满，请腾出些许空间！稍后将自动重试"), atMostSeconds: 61f);
+            game.PlayUntil(() => game.SystemMessages.Contains("存档失败：磁盘已满，稍后将自动重试"), atMostSeconds: 61f);
             game.PlayUntil(() => !game.SystemMessages.Any(), atMostSeconds: 10f);
         }
 

@@ -30,7 +30,7 @@ internal static class MainRoadShots
             game.Tap(game.Panel<MainMenuPanel>().ResourceLibrary_btn);
             studio.Snap(game, "resource-library", after: 1.5f);
             game.Tap(game.Panel<UIResourceLibraryPanel>().MaskClose_Btn);
-            UIQuitPanel.Notify("存档已损坏，已恢复上一份存档。\n原存档已另行保留。");
+            UIQuitPanel.Notify("存档受损，仙晶、灵石与关卡已从上一份存档寻回。\n受损的原档已另行保留。");
             studio.Snap(game, "dialog");
         }
 
@@ -38,6 +38,18 @@ internal static class MainRoadShots
         studio.Snap(late, "menu-late", after: 1.5f);
         late.Tap(late.Panel<MainMenuPanel>().Setting_Btn);
         studio.Snap(late, "settings");
+    }
+
+    [Gallery]
+    public static void SaveFailure(Studio studio)
+    {
+        var folder = new MemoryFolder();
+        using var game = GameHost.InMenu(painter: studio.Painter, data: folder);
+        folder.IsReadOnly = true;
+        game.Play(60.1f);
+        studio.Snap(game, "save-failed", after: 0.2f);
+        game.Runtime.RequestClose();
+        studio.Snap(game, "save-failed-closing");
     }
 
     [Gallery]

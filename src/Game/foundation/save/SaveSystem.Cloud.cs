@@ -158,7 +158,7 @@ public sealed partial class SaveSystem
         }
 
         // The store would otherwise write the download with its next flush.
-        var cause = CauseOf(Storage.LastFault);
+        var cause = CauseOf(Storage.LastFault).Full;
         Storage.SaveString(DataSaveKey, local);
         return $"云存档保存失败：{cause}";
     }

@@ -130,7 +130,7 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
         else if (GameTime.RealNow - _failureToldAt >= RemindSeconds && GameTime.Scale == 1f)
         {
             // Messages run on game time, so in a paused or hurried fight this waits for a later save.
-            Messages.Show($"存档失败：{FailureCause()}稍后将自动重试");
+            Messages.Show($"存档失败：{CauseOf(_fault).Brief}，稍后将自动重试");
             _failureToldAt = GameTime.RealNow;
         }
     }
@@ -144,7 +144,7 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
             return true;
         Panels.Open<UIQuitPanel>(Layer.PopUp, new UIQuitPanelData
         {
-            quiteTipsMessage = new($"存档失败：{FailureCause()}\n此时离去，未存的进度将会失去。", "留下", "仍要离去"),
+            quiteTipsMessage = new($"存档失败：{CauseOf(_fault).Full}\n此时离去，未存的进度将会失去。", "留下", "仍要离去"),
             OnNoEvent = () =>
             {
                 _quitsUnsaved = true;
@@ -231,13 +231,12 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
         return isStored;
     }
 
-    private string FailureCause() => CauseOf(_fault);
-
-    private static string CauseOf(IOException? fault) => fault switch
+    // Brief for a passing message, which must fit on one line; full, with the cure, for a dialog.
+    private static (string Brief, string Full) CauseOf(IOException? fault) => fault switch
     {
-        DiskFullException => "磁盘空间已满，请腾出些许空间！",
-        WriteDeniedException => "存档所在之处不许写入，请检查其权限！",
-        _ => "磁盘无法写入！",
+        DiskFullException => ("磁盘已满", "磁盘空间已满，请腾出些许空间！"),
+        WriteDeniedException => ("无权写入存档", "存档所在之处不许写入，请检查其权限！"),
+        _ => ("磁盘无法写入", "磁盘无法写入！"),
     };
 
     private object ReadRecord(string key, JsonElement record) => SaveDocument.ReadRecord(record, Dic_SaveFuncHandlers[key]().GetType());
