@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Morrowcairn.Desktop;
 
-/// <summary>The few calls of the X11 client library that the window needs beyond what its own library offers.</summary>
-internal static unsafe partial class Xlib
+/// <summary>The few calls of the X11 client library that the window needs beyond what its own library offers; the bench shares them.</summary>
+public static unsafe partial class Xlib
 {
     public const string Library = "libX11.so.6";
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using static Morrowcairn.Desktop.Xlib;
 using static Morrowcairn.Workbench.Benchmark;
 
 namespace Morrowcairn.Workbench;
@@ -7,7 +8,6 @@ namespace Morrowcairn.Workbench;
 /// <summary>Starts the built game as ./play does, and watches the middle of the X11 screen until a picture is there.</summary>
 internal static class StartupBench
 {
-    private const string X11 = "libX11.so.6";
     private const int Launches = 5, Patch = 64, ZPixmap = 2;
 
     // The window is one flat colour until its first frame.
@@ -45,27 +45,18 @@ internal static class StartupBench
         return pixels;
     }
 
-    [DllImport(X11)]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport(X11)]
-    private static extern int XCloseDisplay(nint display);
-
-    [DllImport(X11)]
-    private static extern nuint XDefaultRootWindow(nint display);
-
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern int XDisplayWidth(nint display, int screen);
 
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern int XDisplayHeight(nint display, int screen);
 
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern nint XGetImage(nint display, nuint window, int x, int y, int width, int height, nuint planes, int format);
 
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern nuint XGetPixel(nint image, int x, int y);
 
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern int XDestroyImage(nint image);
 }

@@ -7,8 +7,10 @@ internal static class GoalShots
     {
         using (var game = studio.InMenu(() => PreparedGoals.IdleFor(TimeSpan.FromMinutes(137))))
         {
-            game.OpenHangUp();
+            var hangUp = game.OpenHangUp();
             studio.Snap(game, "hang-up-new");
+            game.WatchAd(hangUp.UpgradeCap_Btn);
+            studio.Snap(game, "hang-up-cap-raised");
         }
 
         using var late = studio.InMenu(() =>

@@ -33,6 +33,8 @@ internal static class RebirthShots
         PreparedRebirth.Blessed(BlessingsType.Elixir, uses: 3);
         Prepared.FreeAdCards(10_000);
         studio.Snap(game, "blessings-late");
+        game.WatchAd(game.Panel<UIAdRewardBuffPanel>().UIAdBuffView_Health.EquipBuff_Btn);
+        studio.Snap(game, "blessings-granted");
         game.Tap(game.Panel<UIAdRewardBuffPanel>().MaskClose_btn);
         studio.Snap(game, "blessings-strip");
     }
