@@ -151,7 +151,7 @@ public class FarmTests
     public void A_plant_that_is_loaded_over_a_growing_one_still_ripens()
     {
         using var game = GameHost.InMenu(() => PreparedFarm.Growing(2001, TimeSpan.FromHours(5)));
-        Farm.LoadFunction(new FarmModelSaveData { List_FieldSaveData = [new() { fieldStateType = HasPlant, PlantID = 2002, expectedHarvestUtc = WallClock.Now }] });
+        Farm.LoadFunction(new FarmModelSaveData { List_FieldSaveData = [new() { fieldStateType = HasPlant, PlantID = 2002, expectedHarvestUtc = WallClock.Instant }] });
         game.Step();
         Assert.Equal(Harvest, Fields[0].StateType);
     }

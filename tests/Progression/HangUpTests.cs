@@ -91,7 +91,7 @@ public class HangUpTests
     public void A_save_with_impossible_values_still_opens_the_panel()
     {
         using var game = GameHost.InMenu();
-        game.Get<IHangUpModel>().LoadFunction(new HangUpSaveData { accumulateElixir = -5, currentCapLevel = 9, lastClaimTime = DateTime.MinValue });
+        game.Get<IHangUpModel>().LoadFunction(new HangUpSaveData { accumulateElixir = -5, currentCapLevel = 9, lastClaimTime = DateTimeOffset.MinValue });
         var panel = game.OpenHangUp();
         Assert.Equal(("0", "当前挂机时间已满", "最大挂机10小时"), (panel.Elixir_Text.Text, panel.HangUpTime_Text.Text, panel.MaxHangUpTime_Text.Text));
     }

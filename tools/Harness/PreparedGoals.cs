@@ -3,7 +3,7 @@ namespace Morrowcairn.Harness;
 /// <summary>Prepared states of the idle income, the achievements and the daily missions.</summary>
 public static class PreparedGoals
 {
-    public static void IdleFor(TimeSpan time) => MenuArchitecture.Get<IHangUpModel>().LastClaimTime = WallClock.Now - time;
+    public static void IdleFor(TimeSpan time) => MenuArchitecture.Get<IHangUpModel>().LastClaimTime = WallClock.Instant - time;
 
     /// <summary>Has claimed the achievements that match, without their rewards, and opened their followers.</summary>
     public static void AchievementsClaimed(Func<AchievementItem, bool> match)

@@ -8,6 +8,9 @@ public static class WallClock
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Source.GetLocalNow().DateTime;
 
+    /// <summary>The local date and time with the offset in force, so that two readings differ by the real time between them, also across a change to or from summer time.</summary>
+    public static DateTimeOffset Instant => Source.GetLocalNow();
+
     public static long UnixSeconds => Source.GetUtcNow().ToUnixTimeSeconds();
 
     public static TimeSpan UtcOffset => Source.GetLocalNow().Offset;

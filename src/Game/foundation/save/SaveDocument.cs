@@ -12,7 +12,7 @@ public static class SaveDocument
 {
     private static readonly JsonSerializerOptions Options = new(SaveJson.Default.Options)
     {
-        Converters = { new FloatForm(), new LocalTimeForm(), new TextForm() },
+        Converters = { new FloatForm(), new LocalTimeForm(), new InstantForm(), new TextForm() },
     };
 
     public static string Write(IEnumerable<KeyValuePair<string, Func<object>>> handlers, bool indented)
@@ -89,5 +89,24 @@ public static class SaveDocument
             else
                 writer.WriteStringValue(new DateTimeOffset(local, WallClock.Zone.GetUtcOffset(local)));
         }
+    }
+
+    /// <summary>An instant in the same form, as the local time with the offset in force at that instant, which a local time alone cannot tell in the hour that summer time's end repeats.</summary>
+    private sealed class InstantForm : JsonConverter<DateTimeOffset>
+    {
+        public override DateTimeOffset Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } plain ? AtLocalOffset(plain) : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), WallClock.Zone);
+
+        public override void Write(Utf8JsonWriter writer, DateTimeOffset value, JsonSerializerOptions options)
+        {
+            if (value.UtcDateTime.Year is 1 or 9999)
+                writer.WriteStringValue(DateTime.SpecifyKind(value.DateTime, DateTimeKind.Unspecified));
+            else
+                writer.WriteStringValue(TimeZoneInfo.ConvertTime(value, WallClock.Zone));
+        }
+
+        // The calendar's ends take no offset, which could carry them past it.
+        private static DateTimeOffset AtLocalOffset(DateTime local) =>
+            new(local, local.Year is 1 or 9999 ? TimeSpan.Zero : WallClock.Zone.GetUtcOffset(local));
     }
 }

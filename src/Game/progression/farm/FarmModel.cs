@@ -4,7 +4,7 @@ public sealed class FieldSaveModel
 {
     public FieldStateType fieldStateType;
     public int PlantID;
-    public DateTime expectedHarvestUtc;
+    public DateTimeOffset expectedHarvestUtc;
 }
 
 public sealed class FarmModelSaveData

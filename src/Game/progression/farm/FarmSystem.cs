@@ -38,7 +38,7 @@ public sealed class FarmSystem : GameSystem, IFarmSystem
     {
         if (Dic_GrowingFiled.Count == 0)
             return;
-        var now = WallClock.Now;
+        var now = WallClock.Instant;
         foreach (var field in Dic_GrowingFiled.Values)
         {
             if (field.StateType == FieldStateType.HasPlant && now >= field.ExpectedHarvestUtc)

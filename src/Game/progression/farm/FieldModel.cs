@@ -15,21 +15,21 @@ public sealed class FieldModel(int id, int cost)
     public FieldStateType StateType { get; set; }
     public int PlantID { get; set; }
 
-    /// <summary>When its plant ripens, on the device's local clock despite the name; the minimum while nothing grows.</summary>
-    public DateTime ExpectedHarvestUtc { get; set; }
+    /// <summary>The instant its plant ripens; the minimum while nothing grows.</summary>
+    public DateTimeOffset ExpectedHarvestUtc { get; set; }
 
     public bool IsUnlocked => StateType >= FieldStateType.UnLockedEmptyPlant;
 
-    public void Planting(int plantId, TimeSpan growthTime) => (StateType, PlantID, ExpectedHarvestUtc) = (FieldStateType.HasPlant, plantId, WallClock.Now + growthTime);
+    public void Planting(int plantId, TimeSpan growthTime) => (StateType, PlantID, ExpectedHarvestUtc) = (FieldStateType.HasPlant, plantId, WallClock.Instant + growthTime);
 
     public void PlantRipe()
     {
         if (StateType == FieldStateType.HasPlant)
-            (StateType, ExpectedHarvestUtc) = (FieldStateType.Harvest, DateTime.MinValue);
+            (StateType, ExpectedHarvestUtc) = (FieldStateType.Harvest, DateTimeOffset.MinValue);
     }
 
-    public void ResetEmptyState() => (StateType, PlantID, ExpectedHarvestUtc) = (FieldStateType.UnLockedEmptyPlant, FarmModel.SpaceID, DateTime.MinValue);
+    public void ResetEmptyState() => (StateType, PlantID, ExpectedHarvestUtc) = (FieldStateType.UnLockedEmptyPlant, FarmModel.SpaceID, DateTimeOffset.MinValue);
 
     public TimeSpan GetFiledRemainingTime() =>
-        StateType == FieldStateType.HasPlant ? TimeSpan.FromTicks(Math.Max(0, (ExpectedHarvestUtc - WallClock.Now).Ticks)) : TimeSpan.Zero;
+        StateType == FieldStateType.HasPlant ? TimeSpan.FromTicks(Math.Max(0, (ExpectedHarvestUtc - WallClock.Instant).Ticks)) : TimeSpan.Zero;
 }

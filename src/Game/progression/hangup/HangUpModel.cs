@@ -5,14 +5,14 @@ public sealed class HangUpSaveData
     public int accumulateElixir;
     public int accumulateCrystal;
     public int currentCapLevel;
-    public DateTime lastClaimTime;
+    public DateTimeOffset lastClaimTime;
 }
 
 public interface IHangUpModel : ISaveObject
 {
     Bindable<int> AccumulateElixir { get; }
     Bindable<int> AccumulateCrystal { get; }
-    DateTime LastClaimTime { get; set; }
+    DateTimeOffset LastClaimTime { get; set; }
     Bindable<int> CurrentCapLevel { get; }
 
     void ClearAccumulate();
@@ -38,7 +38,7 @@ public sealed class HangUpModel : Model, IHangUpModel
     public Bindable<int> AccumulateElixir { get; } = new();
     public Bindable<int> AccumulateCrystal { get; } = new();
     public Bindable<int> CurrentCapLevel { get; } = new();
-    public DateTime LastClaimTime { get; set; }
+    public DateTimeOffset LastClaimTime { get; set; }
 
     public void ClearAccumulate() => (AccumulateElixir.Value, AccumulateCrystal.Value) = (0, 0);
 
@@ -50,7 +50,7 @@ public sealed class HangUpModel : Model, IHangUpModel
 
     public TimeSpan GetTotalHangUpTime()
     {
-        var (away, cap) = (WallClock.Now - LastClaimTime, TimeSpan.FromHours(GetMaxHour()));
+        var (away, cap) = (WallClock.Instant - LastClaimTime, TimeSpan.FromHours(GetMaxHour()));
         return away <= cap ? away : cap;
     }
 
@@ -88,6 +88,6 @@ public sealed class HangUpModel : Model, IHangUpModel
         AccumulateElixir.SetSilently(0);
         AccumulateCrystal.SetSilently(0);
         CurrentCapLevel.SetSilently(0);
-        LastClaimTime = WallClock.Now;
+        LastClaimTime = WallClock.Instant;
     }
 }

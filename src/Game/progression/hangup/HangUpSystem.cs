@@ -20,7 +20,7 @@ public sealed class HangUpSystem : GameSystem, IHangUpSystem
     private IMenuModel menuModel = null!;
     private IHangUpModel hangUpModel = null!;
 
-    public static DateTime GetCurrentServerTime() => WallClock.Now;
+    public static DateTimeOffset GetCurrentServerTime() => WallClock.Instant;
 
     public int GetElixirMinuteEarning()
     {
@@ -36,7 +36,7 @@ public sealed class HangUpSystem : GameSystem, IHangUpSystem
     public void CalculateHangUpEarnings()
     {
         var minutes = (long)hangUpModel.GetTotalHangUpTime().TotalMinutes;
-        if (minutes < 1 || hangUpModel.LastClaimTime == DateTime.MinValue)
+        if (minutes < 1 || hangUpModel.LastClaimTime == DateTimeOffset.MinValue)
             return;
         hangUpModel.AccumulateElixir.Value = GetElixirMinuteEarning() * (int)minutes;
         hangUpModel.AccumulateCrystal.Value = GetCrystalTenMinuteEarning() * (int)(minutes / 10);
