@@ -3,6 +3,9 @@ namespace Morrowcairn.Game.Foundation;
 /// <summary>One upgrade row: a stat's icon, name and value, and the button that buys its next level.</summary>
 public class UIPropertyView : Picture
 {
+    // Ten digits at the smallest text size, the most that a long game or an edited save shows.
+    private const float LongestValueWidth = 140f;
+
     public readonly Label ProPertyName_Text = Kit.Text("", Theme.Small, Theme.Muted, TextAlign.Left);
     public readonly Label PropertyValue_Text = Kit.Text("", 28, align: TextAlign.Left);
     public readonly LongPressButton AddPropertyButton = new();
@@ -16,9 +19,21 @@ public class UIPropertyView : Picture
         Type = type;
         Size = new Vector2(width, 96);
         var button = currency is null ? 0f : width > 400f ? 200f : 160f;
-        PropertyIcon = Add(Kit.Disc(Atlases.Icon(type), 58).Centered(42, 46));
-        Add(ProPertyName_Text.At(76, 13, width - 88 - button, 30)).Text = type == CharacterPropertyType.Level ? "境界" : UtilityClass.Dic_PropertyDescription[type];
-        Add(PropertyValue_Text.At(76, 42, width - 88 - button, 38));
+        var textEnd = width - 12 - button;
+        if (textEnd - 76 >= LongestValueWidth)
+        {
+            PropertyIcon = Add(Kit.Disc(Atlases.Icon(type), 58).Centered(42, 46));
+            Add(ProPertyName_Text.At(76, 13, textEnd - 76, 30));
+            Add(PropertyValue_Text.At(76, 42, textEnd - 76, 38));
+        }
+        else
+        {
+            // Beside the icon there is no room for a long game's values, so the value runs beneath a smaller one.
+            PropertyIcon = Add(Kit.Disc(Atlases.Icon(type), 40).Centered(36, 30));
+            Add(ProPertyName_Text.At(62, 13, textEnd - 62, 30));
+            Add(PropertyValue_Text.At(16, 46, textEnd - 22, 38));
+        }
+        ProPertyName_Text.Text = type == CharacterPropertyType.Level ? "境界" : UtilityClass.Dic_PropertyDescription[type];
         if (currency is not { } paidIn)
             return;
         AddPropertyButton.Icon = Atlases.Icon(paidIn);
