@@ -152,6 +152,27 @@ public class LevelFightTests
     }
 
     [Fact]
+    public void The_menu_and_fight_rows_hold_the_largest_values_of_a_long_game_in_full_at_the_smallest_text_size_or_larger()
+    {
+        using var game = GameHost.InMenu(PreparedLateGame.Largest);
+        var menu = Cramped(game.Panel<MainMenuPanel>().AddProperty);
+        var arena = new Arena(game);
+        PreparedLateGame.Largest(arena.Stats.Property);
+        game.Step();
+        Assert.Equal(("9876543488", "98765.43%"), (arena.Hud.AddProperty[CharacterPropertyType.Attack].PropertyValue_Text.Text,
+            arena.Hud.AddProperty[CharacterPropertyType.CriticalMultiplier].PropertyValue_Text.Text));
+        Assert.Equal(([], []), (menu, Cramped(arena.Hud.AddProperty)));
+
+        string[] Cramped(AddProperty rows)
+        {
+            // Buttons place their captions as they are laid out, which drawing does.
+            game.Draw();
+            return [.. rows.Rows.SelectMany(row => row.Descendants()).OfType<Label>()
+                .Where(label => label.IsShown && label.FittedSize < Theme.Small).Select(label => $"{label.Text} at {label.FittedSize}")];
+        }
+    }
+
+    [Fact]
     public void An_enemy_strikes_on_its_animation_event_and_obeys_freeze_and_knockback()
     {
         using var game = GameHost.InMenu();

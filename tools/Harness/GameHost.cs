@@ -6,8 +6,8 @@ public sealed class GameHost : HeadlessHost
     private readonly IPainter? _painter;
 
     /// <summary>Starts the game as a launch does. <paramref name="beforeStart"/> may plug in services or plant preferences.</summary>
-    public GameHost(IDataFolder? data = null, ManualClock? clock = null, int seed = 1, IPainter? painter = null, Action? beforeStart = null)
-        : base(typeof(MenuArchitecture).Assembly, data, clock, seed, painter)
+    public GameHost(IDataFolder? data = null, ManualClock? clock = null, int seed = 1, IPainter? painter = null, Action? beforeStart = null, string? assetRoot = null)
+        : base(typeof(MenuArchitecture).Assembly, data, clock, seed, painter, assetRoot)
     {
         _painter = painter;
         beforeStart?.Invoke();

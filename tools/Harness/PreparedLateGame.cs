@@ -12,6 +12,37 @@ public static class PreparedLateGame
         Prepared.Wallet(9_876_543_210, 1_234_567);
     }
 
+    /// <summary>
+    /// The largest stats that the rows must hold: ten digits, and percentages in the tens of thousands, as a long game
+    /// with many disciples or a hand-edited save reaches.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<CharacterPropertyType, float> LargestStats = new Dictionary<CharacterPropertyType, float>
+    {
+        [CharacterPropertyType.Attack] = 9_876_543_210f,
+        [CharacterPropertyType.MaxHealth] = 8_765_432_100f,
+        [CharacterPropertyType.AttackSpeed] = 888.888f,
+        [CharacterPropertyType.Vampire] = 876.5432f,
+        [CharacterPropertyType.CriticalHitRate] = 888.8888f,
+        [CharacterPropertyType.CriticalMultiplier] = 987.6543f,
+    };
+
+    /// <summary>For <see cref="GameHost.InMenu"/>: <see cref="Everything"/>, with the largest stats.</summary>
+    public static void Largest()
+    {
+        Everything();
+        Largest(Get<IPlayerModel>().Property);
+    }
+
+    /// <summary>Gives the stats their largest values through one modifier, which stands in for all that a long game gathers.</summary>
+    public static void Largest(Func<CharacterPropertyType, W_AbstractProperty> stats)
+    {
+        foreach (var (type, value) in LargestStats)
+        {
+            var stat = stats(type);
+            stat.ReplaceModifiers([new M_Modifier(0, value - stat.BaseValue, 0f)]);
+        }
+    }
+
     /// <summary>The data folder that such a player leaves on quitting. Its previous save is the same as its last.</summary>
     public static MemoryFolder Saved()
     {

@@ -12,11 +12,14 @@ public class HeadlessHost : IDisposable
     private readonly DrawList _drawList = new();
     private InputState _input = new(new Vector2(-1f), IsDown: false);
 
-    public HeadlessHost(Assembly game, IDataFolder? data = null, ManualClock? clock = null, int seed = 1, IPainter? painter = null)
+    /// <param name="assetRoot">The folder that holds "Resources", when it is not the one that the build copies.</param>
+    public HeadlessHost(Assembly game, IDataFolder? data = null, ManualClock? clock = null, int seed = 1, IPainter? painter = null, string? assetRoot = null)
     {
         Data = data ?? new MemoryFolder();
         Clock = clock ?? new ManualClock();
         var platform = new Platform(painter ?? new BlindPainter(), Speaker, Data, Clock, Shell) { Seed = seed, OnFault = ExceptionDispatchInfo.Throw };
+        if (assetRoot is not null)
+            platform = platform with { AssetRoot = assetRoot };
         Runtime = new Runtime(platform, game) { LogEnabled = false };
     }
 

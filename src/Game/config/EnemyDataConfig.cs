@@ -34,7 +34,9 @@ public sealed class EnemyDataConfigs : IDesignerData
 {
     public List<EnemyDataConfig> Enemies = [];
 
-    public static EnemyDataConfig Of(EnemyType type) => Assets.Data("Resources/EnemySO/EnemyConfigs", ConfigJson.Default.EnemyDataConfigs).Enemies[(int)type];
+    public static EnemyDataConfig Of(EnemyType type) => Load().Enemies[(int)type];
+
+    public static EnemyDataConfigs Load() => Assets.Data("Resources/EnemySO/EnemyConfigs", ConfigJson.Default.EnemyDataConfigs);
 
     public void Prepare()
     {

@@ -9,6 +9,7 @@ public sealed class MenuArchitecture : Container<MenuArchitecture>
         var runtime = Runtime.Current;
         if (runtime.SceneName != "Game")
             return;
+        DesignerFiles.ReadAll();
         Log.Enabled = false;
         runtime.VerticalSync = false;
         runtime.TargetFrameRate = 120;

@@ -41,6 +41,18 @@ internal static class MainRoadShots
     }
 
     [Gallery]
+    public static void LateFight(Studio studio)
+    {
+        using var game = studio.InMenu(PreparedLateGame.Largest);
+        studio.Snap(game, "menu-largest", after: 1.5f);
+        var arena = new Arena(game);
+        PreparedLateGame.Largest(arena.Stats.Property);
+        arena.Stats.SpiritPower.Value = 9_876_543f;
+        arena.SpawnCrowd(30, health: 1e15f, moves: true);
+        studio.Snap(game, "fight-late", after: 1.5f);
+    }
+
+    [Gallery]
     public static void SaveFailure(Studio studio)
     {
         var folder = new MemoryFolder();
