@@ -171,6 +171,29 @@ public class SaveTests
         Assert.Equal(720020f, FightContext.Player.GetAttackValue());
     }
 
+    [Fact]
+    public void Numbers_beyond_what_their_fields_hold_stand_for_the_largest_they_hold_and_cost_nothing_else()
+    {
+        var beast = 0;
+        var (game, _) = RestartWith(document =>
+        {
+            var debris = document["UISpiritBeastModel"]!["Dic_SpiritBeastDebris"]!.AsObject();
+            beast = int.Parse(debris.First().Key);
+            debris[$"{beast}"] = JsonNode.Parse("4e9");
+            (document["MenuModel"]!["crystalNumber"], document["MenuModel"]!["elixirNumber"]) = (3_000_000_000, JsonNode.Parse("1e18"));
+            document["MenuModel"]!["Dic_bestWave"]!["3000000000"] = JsonNode.Parse("""{"IsPass":true,"BestWave":-1e30}""");
+            document["UIExperienceModel"]!["Dic_SectSaveData"] = JsonNode.Parse("""{"1":{"mNumber":1e300}}""");
+            document["PlayerModel"]!["MaxHealth"]!["List_Modifiers"]!.AsArray().Add(JsonNode.Parse("""{"FlatValue":1e39,"PercentValue":-1e400}"""));
+        });
+        using var _ = game;
+        Assert.False(game.IsOpen<UIQuitPanel>());
+        Assert.Equal((int.MaxValue, 999_999_999_999_999_999L, 5), (game.Menu.CrystalNumber.Value, game.Menu.ElixirNumber.Value, game.Get<IPlayerModel>().mLevelProperty.GetLevel()));
+        Assert.Equal(int.MaxValue, game.Get<IUISpiritBeastModel>().GetSpiritBeastDebrisCountByID(beast));
+        Assert.InRange(game.Get<IPlayerModel>().mMaxHealthProperty.GetFinalValue(), 1f, float.MaxValue);
+        game.Get<ISaveSystem>().SaveGame();
+        Assert.Contains("\"crystalNumber\":2147483647,\"elixirNumber\":999999999999999999,", game.SavedText);
+    }
+
     [Theory]
     [InlineData(-3.4e38)]
     [InlineData(3.4e38)]
