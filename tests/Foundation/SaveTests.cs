@@ -128,6 +128,36 @@ public class SaveTests
         Assert.Equal((500L, "存档受损，全部进度已从上一份存档寻回。\n受损的原档已另行保留。"), (game.Menu.ElixirNumber.Value, game.Panel<UIQuitPanel>().Message_Text.Text));
     }
 
+    [Theory]
+    [InlineData(false, "存档受损，仙晶、灵石与关卡已从上一份存档寻回。\n受损的原档已另行保留。")]
+    [InlineData(true, "存档受损，全部进度已从上一份存档寻回。")]
+    public void What_the_newest_file_lacks_and_the_older_holds_is_taken_from_there_and_told(bool isFileEmpty, string told)
+    {
+        var folder = new MemoryFolder();
+        using (var sound = GameHost.InMenu(() => Prepared.Wallet(500, crystal: 3456), data: folder))
+        {
+            var document = JsonNode.Parse(sound.SavedText)!.AsObject();
+            document.Remove("MenuModel");
+            sound.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, document.ToJsonString());
+        }
+        if (isFileEmpty)
+            folder.Files[PreferenceStore.FileName] = "{}"u8.ToArray();
+
+        // An empty file has lost the privacy consent as well, which is asked again.
+        using var game = new GameHost(folder);
+        game.Step(10);
+        if (isFileEmpty)
+            game.SignIn();
+        game.PlayUntil(() => game.State == GameStates.Menu);
+        Assert.Equal((3456, 500L, told), (game.Menu.CrystalNumber.Value, game.Menu.ElixirNumber.Value, game.Panel<UIQuitPanel>().Message_Text.Text));
+        Assert.Equal(!isFileEmpty, folder.Exists("save.json.damaged-1"));
+
+        // Both files hold the mended save, so the next start needs neither the older one nor a word to the player.
+        folder.Delete(PreferenceStore.PreviousName);
+        using var again = game.Restart(crash: true);
+        Assert.Equal((3456, false), (again.Menu.CrystalNumber.Value, again.IsOpen<UIQuitPanel>()));
+    }
+
     [Fact]
     public void A_save_lost_whole_is_told_before_the_plot_of_a_new_game_begins()
     {

@@ -106,7 +106,12 @@ public sealed class PreferenceStore
 
             // An editor may have added a byte-order mark, which the reader takes for a fault.
             using var document = JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes);
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Text(entry.Value));
+
+            // A line an editor duplicated costs nothing: the later one stands, as inside the save's records.
+            var values = new Dictionary<string, string>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = Text(entry.Value);
+            return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException or IOException)
         {

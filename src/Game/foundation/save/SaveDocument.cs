@@ -37,7 +37,11 @@ public static class SaveDocument
     {
         try
         {
-            return JsonElement.Parse(text ?? "").EnumerateObject().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value);
+            // Of a record written twice the later one stands, as of a member inside a record.
+            var records = new Dictionary<string, JsonElement>();
+            foreach (var member in JsonElement.Parse(text ?? "").EnumerateObject())
+                records[member.Name] = member.Value;
+            return records;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
         {

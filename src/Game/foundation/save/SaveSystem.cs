@@ -163,35 +163,33 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
         else if (records is null)
             _damagedText = text;
 
-        // The store keeps the document as it was before the last write: a record damaged here may still read there.
+        // The store keeps the document as it was before the last write: a record damaged or missing here may still read there.
         var older = new Lazy<Dictionary<string, JsonElement>?>(() => SaveDocument.Read(Storage.GetPreviousString(DataSaveKey)));
         List<string> restored = [], lost = [];
         foreach (var (key, load) in Dic_LoadActionHandlers)
         {
-            if (text is null || records?.ContainsKey(key) == false)
-            {
-                load(null);
+            var isMissing = text is null || records?.ContainsKey(key) == false;
+            if (!isMissing && records is not null && TryLoad(key, records[key]))
                 continue;
-            }
-            if (records is not null && TryLoad(key, records[key]))
-                continue;
-            _damagedText ??= text;
-            if (older.Value?.TryGetValue(key, out var copy) == true && TryLoad(key, copy))
-            {
+
+            // Every save writes every record, so one that the older document alone holds has been lost since, and is
+            // told as a damaged one is. One that neither holds is a model newer than the save, which starts afresh.
+            var isRestored = older.Value?.TryGetValue(key, out var copy) == true && TryLoad(key, copy);
+            if (isRestored)
                 restored.Add(key);
-            }
             else
-            {
                 load(null);
+            if (!isRestored && !isMissing)
                 lost.Add(key);
-            }
+            if (isRestored || !isMissing)
+                _damagedText ??= text;
         }
 
         // A store that had to fall back on its older file has taken everything from there.
         if (text is not null && Storage.WasDamaged && restored.Count + lost.Count == 0)
             restored.AddRange(Dic_LoadActionHandlers.Keys);
-        var isAllLost = text is null ? Storage.WasDamaged : restored.Count == 0 && lost.Count == Dic_LoadActionHandlers.Count;
-        _loadNotice = Notice(restored, lost, isAllLost);
+        var isAllLost = text is null ? Storage.WasDamaged && restored.Count == 0 : restored.Count == 0 && lost.Count == Dic_LoadActionHandlers.Count;
+        _loadNotice = Notice(restored, lost, isAllLost, isKeptAside: _damagedText is not null || Storage.WasDamaged);
 
         // Written twice, so that the older file too holds the mended records and never again the damaged ones.
         _mustRewriteBoth = !isAllLost && restored.Count + lost.Count > 0;
@@ -213,13 +211,15 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
 
     private static string Names(List<string> keys) => keys.Count == ProgressNames.Count ? "全部进度" : string.Join("、", keys.Select(key => ProgressNames.GetValueOrDefault(key, key)));
 
-    private static string? Notice(List<string> restored, List<string> lost, bool isAllLost)
+    private static string? Notice(List<string> restored, List<string> lost, bool isAllLost, bool isKeptAside)
     {
         if (isAllLost)
             return "存档已损坏，无从寻回，\n只得重新开始。\n受损的原档已另行保留。";
         var told = (restored.Count > 0 ? $"{Names(restored)}已从上一份存档寻回" : "") + (restored.Count > 0 && lost.Count > 0 ? "；" : "") +
             (lost.Count > 0 ? $"{Names(lost)}无从寻回，只得从头修起" : "");
-        return told.Length == 0 ? null : $"存档受损，{told}。\n受损的原档已另行保留。";
+
+        // A document that is missing whole leaves nothing to keep.
+        return told.Length == 0 ? null : $"存档受损，{told}。" + (isKeptAside ? "\n受损的原档已另行保留。" : "");
     }
 
     private bool Store(string document)
