@@ -64,6 +64,35 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_start_at_any_moment_of_mending_a_save_finds_every_record_that_was_good()
+    {
+        var folder = new MemoryFolder();
+        using (var sound = GameHost.InMenu(() => Prepared.Wallet(500, crystal: 3456), data: folder))
+        {
+            // A stamp of an older version is written anew at the start as well.
+            sound.Get<IStorage>().SaveString(SaveSystem.VersionKey, "1.0.9");
+            sound.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, sound.SavedText.Replace("\"crystalNumber\":3456", "\"crystalNumber\":\"many\""));
+        }
+        var steps = new SteppedFolder(folder);
+        using (var game = new GameHost(steps))
+        {
+            game.PlayUntil(() => game.State == GameStates.Menu);
+            Assert.Equal(3456, game.Menu.CrystalNumber.Value);
+        }
+
+        Assert.True(steps.Moments.Count >= 4);
+        foreach (var moment in steps.Moments)
+        {
+            var died = new MemoryFolder();
+            foreach (var (path, bytes) in moment)
+                died.Files[path] = bytes;
+            using var again = new GameHost(died);
+            again.PlayUntil(() => again.State == GameStates.Menu);
+            Assert.Equal((3456, 500L), (again.Menu.CrystalNumber.Value, again.Menu.ElixirNumber.Value));
+        }
+    }
+
+    [Fact]
     public void A_record_that_neither_file_can_read_starts_afresh_and_the_player_is_told_what_was_lost()
     {
         using var sound = GameHost.InMenu(() => Prepared.Wallet(500, crystal: 3456));
@@ -327,5 +356,35 @@ public class SaveTests
         edit(document);
         game.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, document.ToJsonString());
         return (game.Restart(crash: true), document.ToJsonString());
+    }
+
+    /// <summary>Notes the files after every change, each a moment at which the game might have died.</summary>
+    private sealed class SteppedFolder(MemoryFolder folder) : IDataFolder
+    {
+        public List<Dictionary<string, byte[]>> Moments { get; } = [];
+
+        public bool Exists(string path) => folder.Exists(path);
+
+        public byte[] Read(string path) => folder.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            folder.Write(path, bytes);
+            Moments.Add(new(folder.Files));
+        }
+
+        public void Move(string from, string to)
+        {
+            folder.Move(from, to);
+            Moments.Add(new(folder.Files));
+        }
+
+        public void Delete(string path)
+        {
+            folder.Delete(path);
+            Moments.Add(new(folder.Files));
+        }
+
+        public IReadOnlyList<string> List(string path) => folder.List(path);
     }
 }

@@ -224,10 +224,11 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
 
     private bool Store(string document)
     {
-        // The document is stored even if the stamp missed the disk: without it the menu would take every visit for a first launch.
-        Storage.SaveString(VersionKey, App.Version);
+        // The document goes first: a stamp flushed before it would rotate away the older file, which may hold the only
+        // good copy of a record being mended. A stamp that misses the disk goes with the next save.
         var isStored = _mustRewriteBoth ? Storage.SaveStringOverBoth(DataSaveKey, document) : Storage.SaveString(DataSaveKey, document);
         (_fault, _mustRewriteBoth) = isStored ? (null, false) : (Storage.LastFault ?? new IOException(), _mustRewriteBoth);
+        Storage.SaveString(VersionKey, App.Version);
         return isStored;
     }
 
