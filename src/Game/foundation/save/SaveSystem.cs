@@ -233,7 +233,7 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
     }
 
     // Brief for a passing message, which must fit on one line; full, with the cure, for a dialog.
-    private static (string Brief, string Full) CauseOf(IOException? fault) => fault switch
+    internal static (string Brief, string Full) CauseOf(IOException? fault) => fault switch
     {
         DiskFullException => ("磁盘已满", "磁盘空间已满，请腾出些许空间！"),
         WriteDeniedException => ("无权写入存档", "存档所在之处不许写入，请检查其权限！"),
