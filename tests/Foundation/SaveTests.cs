@@ -305,6 +305,32 @@ public class SaveTests
         Assert.Equal(79, again.Menu.ElixirNumber.Value);
     }
 
+    [Fact]
+    public void A_failing_save_is_told_at_most_once_a_minute_however_often_it_is_tried_and_again_while_it_lasts()
+    {
+        var folder = new MemoryFolder();
+        using var game = GameHost.InMenu(data: folder);
+        var save = game.Get<ISaveSystem>();
+        const string told = "存档失败：磁盘已满，稍后将自动重试";
+        folder.IsFull = true;
+        for (var minute = 0; minute < 2; minute++)
+        {
+            var toldAt = GameTime.RealNow;
+            save.SaveGame();
+            Assert.Contains(told, game.SystemMessages);
+            game.PlayUntil(() => !game.SystemMessages.Any(), atMostSeconds: 10f);
+
+            // Panels that save as they close may do so every few seconds.
+            while (GameTime.RealNow - toldAt < 55)
+            {
+                save.SaveGame();
+                Assert.Empty(game.SystemMessages);
+                game.Play(5f);
+            }
+            game.Play(5f);
+        }
+    }
+
     [Theory]
     [InlineData(false, "存档失败：磁盘空间已满，请腾出些许空间！\n此时离去，未存的进度将会失去。")]
     [InlineData(true, "存档失败：存档所在之处不许写入，请检查其权限！\n此时离去，未存的进度将会失去。")]
