@@ -51,6 +51,14 @@ public class PreferenceTests : EngineTest
     }
 
     [Fact]
+    public void A_key_written_twice_is_no_damage_and_the_later_one_stands()
+    {
+        _folder.Files[PreferenceStore.FileName] = "{\"n\":\"1\",\"other\":\"x\",\"n\":\"2\"}"u8.ToArray();
+        var store = new PreferenceStore(_folder);
+        Assert.Equal((false, 2, "x"), (store.WasDamaged, store.GetInt("n", 0), store.GetString("other", "")));
+    }
+
+    [Fact]
     public void A_crash_between_the_two_renames_leaves_the_last_good_file()
     {
         Saved(1, 2);

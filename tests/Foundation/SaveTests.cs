@@ -64,6 +64,35 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_start_at_any_moment_of_mending_a_save_finds_every_record_that_was_good()
+    {
+        var folder = new MemoryFolder();
+        using (var sound = GameHost.InMenu(() => Prepared.Wallet(500, crystal: 3456), data: folder))
+        {
+            // A stamp of an older version is written anew at the start as well.
+            sound.Get<IStorage>().SaveString(SaveSystem.VersionKey, "1.0.9");
+            sound.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, sound.SavedText.Replace("\"crystalNumber\":3456", "\"crystalNumber\":\"many\""));
+        }
+        var steps = new SteppedFolder(folder);
+        using (var game = new GameHost(steps))
+        {
+            game.PlayUntil(() => game.State == GameStates.Menu);
+            Assert.Equal(3456, game.Menu.CrystalNumber.Value);
+        }
+
+        Assert.True(steps.Moments.Count >= 4);
+        foreach (var moment in steps.Moments)
+        {
+            var died = new MemoryFolder();
+            foreach (var (path, bytes) in moment)
+                died.Files[path] = bytes;
+            using var again = new GameHost(died);
+            again.PlayUntil(() => again.State == GameStates.Menu);
+            Assert.Equal((3456, 500L), (again.Menu.CrystalNumber.Value, again.Menu.ElixirNumber.Value));
+        }
+    }
+
+    [Fact]
     public void A_record_that_neither_file_can_read_starts_afresh_and_the_player_is_told_what_was_lost()
     {
         using var sound = GameHost.InMenu(() => Prepared.Wallet(500, crystal: 3456));
@@ -128,6 +157,36 @@ public class SaveTests
         Assert.Equal((500L, "存档受损，全部进度已从上一份存档寻回。\n受损的原档已另行保留。"), (game.Menu.ElixirNumber.Value, game.Panel<UIQuitPanel>().Message_Text.Text));
     }
 
+    [Theory]
+    [InlineData(false, "存档受损，仙晶、灵石与关卡已从上一份存档寻回。\n受损的原档已另行保留。")]
+    [InlineData(true, "存档受损，全部进度已从上一份存档寻回。")]
+    public void What_the_newest_file_lacks_and_the_older_holds_is_taken_from_there_and_told(bool isFileEmpty, string told)
+    {
+        var folder = new MemoryFolder();
+        using (var sound = GameHost.InMenu(() => Prepared.Wallet(500, crystal: 3456), data: folder))
+        {
+            var document = JsonNode.Parse(sound.SavedText)!.AsObject();
+            document.Remove("MenuModel");
+            sound.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, document.ToJsonString());
+        }
+        if (isFileEmpty)
+            folder.Files[PreferenceStore.FileName] = "{}"u8.ToArray();
+
+        // An empty file has lost the privacy consent as well, which is asked again.
+        using var game = new GameHost(folder);
+        game.Step(10);
+        if (isFileEmpty)
+            game.SignIn();
+        game.PlayUntil(() => game.State == GameStates.Menu);
+        Assert.Equal((3456, 500L, told), (game.Menu.CrystalNumber.Value, game.Menu.ElixirNumber.Value, game.Panel<UIQuitPanel>().Message_Text.Text));
+        Assert.Equal(!isFileEmpty, folder.Exists("save.json.damaged-1"));
+
+        // Both files hold the mended save, so the next start needs neither the older one nor a word to the player.
+        folder.Delete(PreferenceStore.PreviousName);
+        using var again = game.Restart(crash: true);
+        Assert.Equal((3456, false), (again.Menu.CrystalNumber.Value, again.IsOpen<UIQuitPanel>()));
+    }
+
     [Fact]
     public void A_save_lost_whole_is_told_before_the_plot_of_a_new_game_begins()
     {
@@ -169,6 +228,29 @@ public class SaveTests
         Assert.True(game.Get<IDailyMissionsModel>().Dic_ToDayMissionEntry[DailyMissionsConfig.LoginMissionID].IsClaimable);
         game.StartFight();
         Assert.Equal(720020f, FightContext.Player.GetAttackValue());
+    }
+
+    [Fact]
+    public void Numbers_beyond_what_their_fields_hold_stand_for_the_largest_they_hold_and_cost_nothing_else()
+    {
+        var beast = 0;
+        var (game, _) = RestartWith(document =>
+        {
+            var debris = document["UISpiritBeastModel"]!["Dic_SpiritBeastDebris"]!.AsObject();
+            beast = int.Parse(debris.First().Key);
+            debris[$"{beast}"] = JsonNode.Parse("4e9");
+            (document["MenuModel"]!["crystalNumber"], document["MenuModel"]!["elixirNumber"]) = (3_000_000_000, JsonNode.Parse("1e18"));
+            document["MenuModel"]!["Dic_bestWave"]!["3000000000"] = JsonNode.Parse("""{"IsPass":true,"BestWave":-1e30}""");
+            document["UIExperienceModel"]!["Dic_SectSaveData"] = JsonNode.Parse("""{"1":{"mNumber":1e300}}""");
+            document["PlayerModel"]!["MaxHealth"]!["List_Modifiers"]!.AsArray().Add(JsonNode.Parse("""{"FlatValue":1e39,"PercentValue":-1e400}"""));
+        });
+        using var _ = game;
+        Assert.False(game.IsOpen<UIQuitPanel>());
+        Assert.Equal((int.MaxValue, 999_999_999_999_999_999L, 5), (game.Menu.CrystalNumber.Value, game.Menu.ElixirNumber.Value, game.Get<IPlayerModel>().mLevelProperty.GetLevel()));
+        Assert.Equal(int.MaxValue, game.Get<IUISpiritBeastModel>().GetSpiritBeastDebrisCountByID(beast));
+        Assert.InRange(game.Get<IPlayerModel>().mMaxHealthProperty.GetFinalValue(), 1f, float.MaxValue);
+        game.Get<ISaveSystem>().SaveGame();
+        Assert.Contains("\"crystalNumber\":2147483647,\"elixirNumber\":999999999999999999,", game.SavedText);
     }
 
     [Theory]
@@ -223,6 +305,32 @@ public class SaveTests
         Assert.Equal(79, again.Menu.ElixirNumber.Value);
     }
 
+    [Fact]
+    public void A_failing_save_is_told_at_most_once_a_minute_however_often_it_is_tried_and_again_while_it_lasts()
+    {
+        var folder = new MemoryFolder();
+        using var game = GameHost.InMenu(data: folder);
+        var save = game.Get<ISaveSystem>();
+        const string told = "存档失败：磁盘已满，稍后将自动重试";
+        folder.IsFull = true;
+        for (var minute = 0; minute < 2; minute++)
+        {
+            var toldAt = GameTime.RealNow;
+            save.SaveGame();
+            Assert.Contains(told, game.SystemMessages);
+            game.PlayUntil(() => !game.SystemMessages.Any(), atMostSeconds: 10f);
+
+            // Panels that save as they close may do so every few seconds.
+            while (GameTime.RealNow - toldAt < 55)
+            {
+                save.SaveGame();
+                Assert.Empty(game.SystemMessages);
+                game.Play(5f);
+            }
+            game.Play(5f);
+        }
+    }
+
     [Theory]
     [InlineData(false, "存档失败：磁盘空间已满，请腾出些许空间！\n此时离去，未存的进度将会失去。")]
     [InlineData(true, "存档失败：存档所在之处不许写入，请检查其权限！\n此时离去，未存的进度将会失去。")]
@@ -274,5 +382,35 @@ public class SaveTests
         edit(document);
         game.Get<IStorage>().SaveString(SaveSystem.DataSaveKey, document.ToJsonString());
         return (game.Restart(crash: true), document.ToJsonString());
+    }
+
+    /// <summary>Notes the files after every change, each a moment at which the game might have died.</summary>
+    private sealed class SteppedFolder(MemoryFolder folder) : IDataFolder
+    {
+        public List<Dictionary<string, byte[]>> Moments { get; } = [];
+
+        public bool Exists(string path) => folder.Exists(path);
+
+        public byte[] Read(string path) => folder.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            folder.Write(path, bytes);
+            Moments.Add(new(folder.Files));
+        }
+
+        public void Move(string from, string to)
+        {
+            folder.Move(from, to);
+            Moments.Add(new(folder.Files));
+        }
+
+        public void Delete(string path)
+        {
+            folder.Delete(path);
+            Moments.Add(new(folder.Files));
+        }
+
+        public IReadOnlyList<string> List(string path) => folder.List(path);
     }
 }

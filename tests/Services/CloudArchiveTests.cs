@@ -87,7 +87,7 @@ public class CloudArchiveTests
     [InlineData("1.1.0", "{\"MenuModel\":{},\"PlayerModel\":[]}", Damaged)]
     public void Only_a_readable_archive_of_a_known_version_replaces_the_save(string version, string content, string? refusal)
     {
-        using var game = GameHost.InMenu();
+        using var game = GameHost.InMenu(() => Prepared.Wallet(500));
         game.Data.Write("planted", Encoding.UTF8.GetBytes(content));
         game.Runtime.Run(() => game.Accounts.CreateArchive(new ArchiveMetadata("", version, "", 0), "planted", "").Forget());
         var local = game.SavedText;
@@ -96,6 +96,10 @@ public class CloudArchiveTests
         Assert.Equal(refusal is null ? content.TrimStart('\uFEFF') : local, game.SavedText);
         Assert.Equal(refusal is null, game.IsOpen<UIQuitPanel>());
         Assert.Equal(version != "1.0.7", game.Data.List(LocalAccountService.ArchiveFolder).Any(path => path.EndsWith(".archive")));
+
+        // What the archive lacks starts afresh: it is not taken from the replaced save, as from a damaged one.
+        using var again = game.Restart(crash: true);
+        Assert.Equal((refusal is null ? 0 : 500, false), (again.Menu.ElixirNumber.Value, again.IsOpen<UIQuitPanel>()));
     }
 
     [Fact]

@@ -29,14 +29,16 @@ public class GiftCodeTests
     }
 
     [Fact]
-    public void Every_shipped_reward_reaches_its_wallet_and_a_full_disk_uses_up_no_code()
+    public void Every_shipped_reward_reaches_its_wallet_and_a_disk_that_refuses_the_code_names_why_and_uses_up_none()
     {
         var disk = new MemoryFolder();
         using var game = GameHost.InMenu(data: disk);
         disk.IsFull = true;
         game.Redeem("XIAOYAO");
-        Assert.Equal(["服务器故障"], game.SystemMessages);
-        disk.IsFull = false;
+        (disk.IsFull, disk.IsReadOnly) = (false, true);
+        game.Redeem("XIAOYAO");
+        Assert.Equal(["兑换失败：磁盘已满，请稍后再试", "兑换失败：无权写入存档，请稍后再试"], game.SystemMessages);
+        disk.IsReadOnly = false;
 
         var before = Wallets();
         var codes = GiftCodeConfig.Load().Codes;

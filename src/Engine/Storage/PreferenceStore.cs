@@ -58,10 +58,13 @@ public sealed class PreferenceStore
     public void Delete(string key) => _changed |= _values.Remove(key);
 
     /// <summary>Writes what has changed. On false the old file is whole, and the next flush tries again.</summary>
-    public bool Flush()
+    public bool Flush() => !_changed || Write(asBoth: false);
+
+    /// <summary>Writes the values as both the file and the previous one, so that neither holds older or damaged text.</summary>
+    public bool FlushAsBoth() => Write(asBoth: true);
+
+    private bool Write(bool asBoth)
     {
-        if (!_changed)
-            return true;
         try
         {
             foreach (var name in _damaged.ToArray())
@@ -69,11 +72,20 @@ public sealed class PreferenceStore
                 _folder.Move(name, _folder.NameForDamaged(name));
                 _damaged.Remove(name);
             }
-            _folder.Write(NewName, Serialize());
-
-            // Between these two moves only the previous file exists, which is where a start looks next.
-            if (_folder.Exists(FileName))
+            var bytes = Serialize();
+            _folder.Write(NewName, bytes);
+            if (asBoth)
+            {
+                // The previous file may hold the only good copy of what the newest one has lost. It goes first, in one
+                // rename, and its place is taken by values that hold that copy too, so one of the two always has it.
+                _folder.Move(NewName, PreviousName);
+                _folder.Write(NewName, bytes);
+            }
+            else if (_folder.Exists(FileName))
+            {
+                // Between these two moves only the previous file exists, which is where a start looks next.
                 _folder.Move(FileName, PreviousName);
+            }
             _folder.Move(NewName, FileName);
             (_changed, LastFault) = (false, null);
             return true;
@@ -86,16 +98,6 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>Writes the values as both the file and the previous one, so that neither holds older or damaged text.</summary>
-    public bool FlushAsBoth()
-    {
-        _changed = true;
-        if (!Flush())
-            return false;
-        _changed = true;
-        return Flush();
-    }
-
     private Dictionary<string, string>? Load(string name)
     {
         if (!_folder.Exists(name))
@@ -106,7 +108,12 @@ public sealed class PreferenceStore
 
             // An editor may have added a byte-order mark, which the reader takes for a fault.
             using var document = JsonDocument.Parse(bytes.Span.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes);
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Text(entry.Value));
+
+            // A line an editor duplicated costs nothing: the later one stands, as inside the save's records.
+            var values = new Dictionary<string, string>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = Text(entry.Value);
+            return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException or IOException)
         {

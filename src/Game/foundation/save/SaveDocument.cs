@@ -12,7 +12,7 @@ public static class SaveDocument
 {
     private static readonly JsonSerializerOptions Options = new(SaveJson.Default.Options)
     {
-        Converters = { new FloatForm(), new LocalTimeForm(), new InstantForm(), new TextForm() },
+        Converters = { new FloatForm(), new DoubleForm(), new IntForm(), new LongForm(), new LocalTimeForm(), new InstantForm(), new TextForm() },
     };
 
     public static string Write(IEnumerable<KeyValuePair<string, Func<object>>> handlers, bool indented)
@@ -37,7 +37,11 @@ public static class SaveDocument
     {
         try
         {
-            return JsonElement.Parse(text ?? "").EnumerateObject().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value);
+            // Of a record written twice the later one stands, as of a member inside a record.
+            var records = new Dictionary<string, JsonElement>();
+            foreach (var member in JsonElement.Parse(text ?? "").EnumerateObject())
+                records[member.Name] = member.Value;
+            return records;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
         {
@@ -47,11 +51,23 @@ public static class SaveDocument
 
     public static object ReadRecord(JsonElement record, Type type) => record.Deserialize(Options.GetTypeInfo(type)) ?? throw new JsonException("The record is null.");
 
+    /// <summary>
+    /// A number, beyond any range if need be. A hand-edited number too large for its field stands for the largest the
+    /// field holds, as other values out of range are brought back, and costs no more than itself.
+    /// </summary>
+    private static double Number(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.Number)
+            throw new JsonException($"{reader.TokenType} is no number.");
+        if (reader.TryGetDouble(out var value) && double.IsFinite(value))
+            return value;
+        return (reader.HasValueSequence ? reader.ValueSequence.FirstSpan : reader.ValueSpan)[0] == (byte)'-' ? double.NegativeInfinity : double.PositiveInfinity;
+    }
+
     /// <summary>The shortest form that reads back the same, always with a decimal point.</summary>
     private sealed class FloatForm : JsonConverter<float>
     {
-        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("The number is out of range.");
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => (float)Math.Clamp(Number(ref reader), float.MinValue, float.MaxValue);
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {
@@ -59,6 +75,50 @@ public static class SaveDocument
             var text = (float.IsNaN(value) ? 0f : Math.Clamp(value, float.MinValue, float.MaxValue)).ToString(CultureInfo.InvariantCulture);
             writer.WriteRawValue(text.Contains('.') ? text : text.Insert(text.IndexOf('E') is >= 0 and var exponent ? exponent : text.Length, ".0"));
         }
+    }
+
+    private sealed class DoubleForm : JsonConverter<double>
+    {
+        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Math.Clamp(Number(ref reader), double.MinValue, double.MaxValue);
+
+        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(double.IsNaN(value) ? 0 : Math.Clamp(value, double.MinValue, double.MaxValue));
+    }
+
+    /// <summary>Also the keys of a dictionary by number, which are written as decimal text.</summary>
+    private sealed class IntForm : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value) ? value : (int)Math.Clamp(Number(ref reader), int.MinValue, int.MaxValue);
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+
+        public override int ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var key = reader.GetString();
+            if (int.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+                return value;
+            return double.TryParse(key, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : throw new JsonException($"\"{key}\" is no number.");
+        }
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private sealed class LongForm : JsonConverter<long>
+    {
+        // The largest long is no double: the nearest double lies beyond it, and a cast from there is not defined.
+        private const double Beyond = 9223372036854775808d;
+
+        public override long Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out var value))
+                return value;
+            var number = Number(ref reader);
+            return number >= Beyond ? long.MaxValue : number <= -Beyond ? long.MinValue : (long)number;
+        }
+
+        public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
 
     /// <summary>A number or true/false where text belongs stands for its own text, as a person editing the save means it.</summary>

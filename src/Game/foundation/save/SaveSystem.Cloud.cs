@@ -150,8 +150,9 @@ public sealed partial class SaveSystem
         if (!Utf8.IsValid(bytes) || !IsReadableSave(text))
             return "云存档已损坏，本地存档未改动！";
 
+        // Over both files, or the next start would take what the archive lacks from the local save it replaces.
         var local = Storage.GetString(DataSaveKey, "");
-        if (Storage.SaveString(DataSaveKey, text))
+        if (Storage.SaveStringOverBoth(DataSaveKey, text))
         {
             _holdsDownload = true;
             return null;

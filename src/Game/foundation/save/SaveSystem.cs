@@ -163,35 +163,33 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
         else if (records is null)
             _damagedText = text;
 
-        // The store keeps the document as it was before the last write: a record damaged here may still read there.
+        // The store keeps the document as it was before the last write: a record damaged or missing here may still read there.
         var older = new Lazy<Dictionary<string, JsonElement>?>(() => SaveDocument.Read(Storage.GetPreviousString(DataSaveKey)));
         List<string> restored = [], lost = [];
         foreach (var (key, load) in Dic_LoadActionHandlers)
         {
-            if (text is null || records?.ContainsKey(key) == false)
-            {
-                load(null);
+            var isMissing = text is null || records?.ContainsKey(key) == false;
+            if (!isMissing && records is not null && TryLoad(key, records[key]))
                 continue;
-            }
-            if (records is not null && TryLoad(key, records[key]))
-                continue;
-            _damagedText ??= text;
-            if (older.Value?.TryGetValue(key, out var copy) == true && TryLoad(key, copy))
-            {
+
+            // Every save writes every record, so one that the older document alone holds has been lost since, and is
+            // told as a damaged one is. One that neither holds is a model newer than the save, which starts afresh.
+            var isRestored = older.Value?.TryGetValue(key, out var copy) == true && TryLoad(key, copy);
+            if (isRestored)
                 restored.Add(key);
-            }
             else
-            {
                 load(null);
+            if (!isRestored && !isMissing)
                 lost.Add(key);
-            }
+            if (isRestored || !isMissing)
+                _damagedText ??= text;
         }
 
         // A store that had to fall back on its older file has taken everything from there.
         if (text is not null && Storage.WasDamaged && restored.Count + lost.Count == 0)
             restored.AddRange(Dic_LoadActionHandlers.Keys);
-        var isAllLost = text is null ? Storage.WasDamaged : restored.Count == 0 && lost.Count == Dic_LoadActionHandlers.Count;
-        _loadNotice = Notice(restored, lost, isAllLost);
+        var isAllLost = text is null ? Storage.WasDamaged && restored.Count == 0 : restored.Count == 0 && lost.Count == Dic_LoadActionHandlers.Count;
+        _loadNotice = Notice(restored, lost, isAllLost, isKeptAside: _damagedText is not null || Storage.WasDamaged);
 
         // Written twice, so that the older file too holds the mended records and never again the damaged ones.
         _mustRewriteBoth = !isAllLost && restored.Count + lost.Count > 0;
@@ -213,26 +211,29 @@ public sealed partial class SaveSystem : GameSystem, ISaveSystem
 
     private static string Names(List<string> keys) => keys.Count == ProgressNames.Count ? "全部进度" : string.Join("、", keys.Select(key => ProgressNames.GetValueOrDefault(key, key)));
 
-    private static string? Notice(List<string> restored, List<string> lost, bool isAllLost)
+    private static string? Notice(List<string> restored, List<string> lost, bool isAllLost, bool isKeptAside)
     {
         if (isAllLost)
             return "存档已损坏，无从寻回，\n只得重新开始。\n受损的原档已另行保留。";
         var told = (restored.Count > 0 ? $"{Names(restored)}已从上一份存档寻回" : "") + (restored.Count > 0 && lost.Count > 0 ? "；" : "") +
             (lost.Count > 0 ? $"{Names(lost)}无从寻回，只得从头修起" : "");
-        return told.Length == 0 ? null : $"存档受损，{told}。\n受损的原档已另行保留。";
+
+        // A document that is missing whole leaves nothing to keep.
+        return told.Length == 0 ? null : $"存档受损，{told}。" + (isKeptAside ? "\n受损的原档已另行保留。" : "");
     }
 
     private bool Store(string document)
     {
-        // The document is stored even if the stamp missed the disk: without it the menu would take every visit for a first launch.
-        Storage.SaveString(VersionKey, App.Version);
+        // The document goes first: a stamp flushed before it would rotate away the older file, which may hold the only
+        // good copy of a record being mended. A stamp that misses the disk goes with the next save.
         var isStored = _mustRewriteBoth ? Storage.SaveStringOverBoth(DataSaveKey, document) : Storage.SaveString(DataSaveKey, document);
         (_fault, _mustRewriteBoth) = isStored ? (null, false) : (Storage.LastFault ?? new IOException(), _mustRewriteBoth);
+        Storage.SaveString(VersionKey, App.Version);
         return isStored;
     }
 
     // Brief for a passing message, which must fit on one line; full, with the cure, for a dialog.
-    private static (string Brief, string Full) CauseOf(IOException? fault) => fault switch
+    internal static (string Brief, string Full) CauseOf(IOException? fault) => fault switch
     {
         DiskFullException => ("磁盘已满", "磁盘空间已满，请腾出些许空间！"),
         WriteDeniedException => ("无权写入存档", "存档所在之处不许写入，请检查其权限！"),

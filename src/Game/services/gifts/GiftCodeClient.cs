@@ -34,7 +34,7 @@ public sealed class GiftCodeClient(string address)
         {
             using var response = await http.PostAsync(Endpoint, body);
             var reply = JsonSerializer.Deserialize(response.Content.ReadAsStream(), GiftCodeJson.Default.RewardResponse);
-            return response.IsSuccessStatusCode && reply is not null ? reply : RewardResponse.Failure(reply?.Error);
+            return response.IsSuccessStatusCode && reply is not null ? reply : RewardResponse.Failure(reply?.Error) with { DiskFault = (handler as LocalGiftCodeService)?.DiskFault };
         }
         catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException or JsonException)
         {

@@ -26,6 +26,10 @@ public sealed record RewardResponse(
     [JsonIgnore]
     public bool ReportsFailure => Success == false || Error is not (null or 0);
 
+    /// <summary>Why the built-in service could not record the code on this computer's disk; no part of the protocol.</summary>
+    [JsonIgnore]
+    public IOException? DiskFault { get; init; }
+
     public static RewardResponse Failure(int? error = null) => new(null, error, Success: false);
 }
 

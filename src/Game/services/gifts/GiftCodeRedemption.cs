@@ -41,6 +41,13 @@ public static class GiftCodeRedemption
     public static async Task StartRequest(string giftCode)
     {
         var reply = await ServiceProviders.Current.GiftCodes.Submit(giftCode);
+        if (reply.DiskFault is { } fault)
+        {
+            // The player can mend this one, so it is named as a failing save names it, not as a fault of some server.
+            Log.Error($"API Request failed: {fault.Message}");
+            Messages.Refuse($"兑换失败：{SaveSystem.CauseOf(fault).Brief}，请稍后再试");
+            return;
+        }
         if (reply.ReportsFailure)
         {
             ErrorCodeProcessing(reply.Error ?? 0);

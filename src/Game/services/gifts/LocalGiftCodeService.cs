@@ -12,6 +12,9 @@ public sealed class LocalGiftCodeService : HttpMessageHandler
 
     private const int BadRequest = 100001, WrongClient = 100005, UnknownCode = 100016, AlreadyRedeemed = 100025, ServerFault = 500001;
 
+    /// <summary>Why the last code could not be recorded, if the disk refused it.</summary>
+    public IOException? DiskFault { get; private set; }
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var reply = Answer(request.Content?.ReadAsStream(cancellationToken) ?? Stream.Null);
@@ -20,7 +23,7 @@ public sealed class LocalGiftCodeService : HttpMessageHandler
         return Task.FromResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(body) });
     }
 
-    private static RewardResponse Answer(Stream body)
+    private RewardResponse Answer(Stream body)
     {
         try
         {
@@ -35,7 +38,7 @@ public sealed class LocalGiftCodeService : HttpMessageHandler
         }
     }
 
-    private static RewardResponse Redeem(GiftCodeRequest request)
+    private RewardResponse Redeem(GiftCodeRequest request)
     {
         var code = request.GiftCode.Trim().ToUpperInvariant();
         if (request.ClientId != ServiceConfig.Load().ClientId)
@@ -47,7 +50,15 @@ public sealed class LocalGiftCodeService : HttpMessageHandler
         var line = $"{request.CharacterId} {code}";
         if (ledger.Split('\n').Contains(line))
             return RewardResponse.Failure(AlreadyRedeemed);
-        App.Data.Replace(LedgerPath, Encoding.UTF8.GetBytes($"{ledger}{line}\n"));
+        try
+        {
+            App.Data.Replace(LedgerPath, Encoding.UTF8.GetBytes($"{ledger}{line}\n"));
+        }
+        catch (IOException fault)
+        {
+            DiskFault = fault;
+            return RewardResponse.Failure(ServerFault);
+        }
         return new RewardResponse([.. rewards.Select(reward => new RewardItem($"{reward.Key}", reward.Value))], Error: 0, Success: true);
     }
 }
