@@ -26,5 +26,5 @@ public static class StartupAdvice
         _ => "Install or update the graphics driver (Debian: libgl1 and libgl1-mesa-dri).",
     };
 
-    public static string DamagedGameFile(string detail) => $"A game file is missing or damaged. Restore the assets folder and build again.\n{detail}";
+    public static string DamagedGameFile(string detail) => $"A game file is missing or damaged. Unpack the game again; if you built it yourself, restore the assets folder and build again.\n{detail}";
 }

@@ -11,13 +11,15 @@ public sealed class GameWindow : IShell, IDisposable
     // No OpenGL, too old an OpenGL, and any other failure to open.
     private static readonly string[] FatalWarnings = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize"];
 
-    private readonly QuickClicks? _quickClicks;
     private readonly DrawList _drawList = new();
+    private HeldButton _button = new();
     private bool _showsHand;
 
     public GameWindow()
     {
-        _quickClicks = OperatingSystem.IsLinux() ? new QuickClicks() : null;
+        // Without a display the library would blame OpenGL.
+        if (OperatingSystem.IsLinux() && !Xlib.HasDisplay())
+            throw new StartupException(StartupAdvice.NoDisplay, canShow: false);
         ListenToLibrary();
     }
 
@@ -35,6 +37,7 @@ public sealed class GameWindow : IShell, IDisposable
         Raylib.InitWindow(450, 1000, "Morrowcairn");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 400);
+        _button = Presses.Hear();
         if (!hidden)
         {
             FitMonitor();
@@ -80,7 +83,6 @@ public sealed class GameWindow : IShell, IDisposable
         Raylib.BeginDrawing();
         if (IsVisible)
             Renderer.Submit(list, Target);
-        _quickClicks?.Listen();
         Raylib.EndDrawing();
     }
 
@@ -138,8 +140,7 @@ public sealed class GameWindow : IShell, IDisposable
     {
         var view = Renderer.Letterbox(Target);
         var pointer = (ReadCursor() - view.Min) * Canvas.Height / MathF.Max(view.Height, 1f);
-        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        isDown |= _quickClicks?.TakeMissedClick(isDown) == true && Raylib.IsCursorOnScreen();
+        var isDown = _button.Read(Raylib.IsMouseButtonDown(MouseButton.Left));
 
         string? typed = null;
         for (int character; (character = Raylib.GetCharPressed()) != 0;)

@@ -7,6 +7,16 @@ public static unsafe partial class Xlib
 {
     public const string Library = "libX11.so.6";
 
+    public static bool HasDisplay()
+    {
+        if (!NativeLibrary.TryLoad(Library, out _))
+            return false;
+        var display = XOpenDisplay(0);
+        if (display != 0)
+            _ = XCloseDisplay(display);
+        return display != 0;
+    }
+
     [LibraryImport(Library)]
     public static partial nint XOpenDisplay(nint name);
 
