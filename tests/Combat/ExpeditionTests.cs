@@ -111,9 +111,10 @@ public class ExpeditionTests
     }
 
     [Theory]
+    [InlineData(null, 12, 0)]
     [InlineData(false, 12, 0)]
     [InlineData(true, 52, 3)]
-    public void After_death_only_the_ad_brings_the_bag_home(bool watchesAd, int crystal, long disciples)
+    public void After_death_the_run_is_kept_at_once_and_only_the_ad_brings_the_bag_home(bool? watchesAd, int crystal, long disciples)
     {
         using var game = InRun();
         game.FillBag((Crystal, 40), (11001, 3));
@@ -123,8 +124,14 @@ public class ExpeditionTests
         var death = game.Panel<UIExperienceGameOverPanel>();
         Assert.False(game.CanReach(death.BagItemContainer.Items[0]));
 
-        game.WatchAd(watchesAd ? death.SaveEscape_Btn : death.Escape_Btn);
-        Assert.Equal((GameStates.Menu, 1f, crystal, disciples), (game.State, GameTime.Scale, game.Menu.CrystalNumber.Value, Disciples(11001)));
+        if (watchesAd is { } ad)
+        {
+            game.WatchAd(ad ? death.SaveEscape_Btn : death.Escape_Btn);
+            Assert.Equal((GameStates.Menu, 1f, crystal, disciples), (game.State, GameTime.Scale, game.Menu.CrystalNumber.Value, Disciples(11001)));
+        }
+        var best = Expeditions.Model.ExperiencePassWave.Value;
+        using var again = game.Restart(crash: true);
+        Assert.Equal((crystal, disciples, best), (again.Menu.CrystalNumber.Value, Disciples(11001), Expeditions.Model.ExperiencePassWave.Value));
     }
 
     [Fact]
@@ -162,10 +169,13 @@ public class ExpeditionTests
         Assert.Equal(RarityType.Red, slots[6].mItemData?.mRarityType);
         Assert.False(game.IsOpen<UIExperienceRewardPanel>());
 
+        // With no way home but the ad, the run's own earnings too wait for it.
+        game.Fight<IGameResourceModel>().IncreaseCrystalCount(12);
         game.Tap(game.Panel<UIExperienceInGamePanel>().Btn_Setting);
         game.Tap(game.Panel<UISettingPanel>().GoHome_btn);
-        Assert.False(game.Panel<UIExperienceGameOverPanel>().Escape_Btn.Active);
+        Assert.Equal((false, 0), (game.Panel<UIExperienceGameOverPanel>().Escape_Btn.Active, game.Menu.CrystalNumber.Value));
         game.Tap(game.Panel<UIExperienceGameOverPanel>().SaveEscape_Btn);
+        Assert.Equal(12, game.Menu.CrystalNumber.Value);
 
         // That spent the ten-thousandth card.
         Assert.Equal((false, false), (game.OpenExpeditionTab().OnTriggleFilter.Active, Expeditions.Model.IsOnSectFilter()));

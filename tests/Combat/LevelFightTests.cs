@@ -2,8 +2,10 @@ namespace Morrowcairn.Tests.Combat;
 
 public class LevelFightTests
 {
-    [Fact]
-    public void Clearing_a_stage_passes_it_once_and_pays_even_if_the_window_closes_over_the_result()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clearing_a_stage_passes_it_once_and_pays_once_even_if_the_game_ends_over_the_result(bool crashes)
     {
         using var game = GameHost.InMenu(() =>
         {
@@ -19,9 +21,35 @@ public class LevelFightTests
         // Dying in the frame of the last kill ends the fight a second time.
         FightContext.Player.GetHurt(DamageInfo.Plain(float.MaxValue));
         var (waves, earnings) = (game.Menu.GetLevelTotalWaveByLevelIndex(0), game.Get<IEarningsSystem>());
-        using var again = game.Restart();
+        using var again = game.Restart(crash: crashes);
         Assert.Equal((1, 1, 1, waves), (ends, again.Menu.PassLevelCount.Value, again.Menu.CurrentChooseLevelIndex.Value, again.Menu.GetLevelBestWaveRank(0)));
         Assert.Equal((earnings.CalculateGameOverElixirCount(1, waves), earnings.CalculateGameOverCrystalCount(1, waves)), (again.Menu.ElixirNumber.Value, again.Menu.CrystalNumber.Value));
+    }
+
+    [Theory]
+    [InlineData("crashes", 1)]
+    [InlineData("doubles, then crashes", 2)]
+    [InlineData("doubles and goes home", 2)]
+    public void A_lost_fight_is_kept_as_its_result_shows_and_the_double_reward_adds_only_the_second_half(string road, int times)
+    {
+        using var game = GameHost.InMenu(() => Prepared.Wallet(elixir: 100, crystal: 5));
+        game.StartFight();
+        game.Fight<IWaveModel>().CurrentWaveIndex.Value = 11;
+        FightContext.Player.GetHurt(DamageInfo.Plain(float.MaxValue));
+        var result = game.Panel<UIGameOverPanel>();
+        var (elixir, crystal) = (result.Data.InGameElixir, result.Data.InGameCrystal);
+        Assert.True(elixir > 0 && crystal > 0);
+        if (road != "crashes")
+            game.WatchAd(result.Btn_DoubleReward);
+        if (road.EndsWith("home"))
+        {
+            game.Tap(result.Btn_Home);
+            Assert.Equal((100 + 2L * elixir, 5 + 2 * crystal), (game.Menu.ElixirNumber.Value, game.Menu.CrystalNumber.Value));
+        }
+
+        using var again = game.Restart(crash: true);
+        Assert.Equal((12, 0), (again.Menu.GetLevelBestWaveRank(0), again.Menu.PassLevelCount.Value));
+        Assert.Equal((100L + times * elixir, 5 + times * crystal), (again.Menu.ElixirNumber.Value, again.Menu.CrystalNumber.Value));
     }
 
     [Theory]

@@ -15,10 +15,9 @@ public class ExpeditionCompanyTests
         });
         var run = game.Fight<IGameResourceModel>();
         game.PlayUntil(() => run.GetInGameSpiritLeafCount() > 0 && run.GetInGameElixirCount() > 0, atMostSeconds: 30f);
-        Events.Send<FightEndEvent>();
-
         var (leaf, gathered) = (run.GetInGameSpiritLeafCount(), run.GetInGameElixirCount());
         run.IncreaseElixirCount(1000);
+        Events.Send<FightEndEvent>();
         game.Play(1f);
         game.Tap(game.Panel<UIExperienceGameOverPanel>().Escape_Btn);
         Assert.Equal(leaf, game.Get<IUISpiritBeastModel>().SpiritLeafNumber.Value);

@@ -56,7 +56,7 @@ public abstract class BattleState(GameFlowSystem owner, GenericsStateMachine<Gam
         (mSkillSystem, mFriendSystem) = (null, null);
         Events.Send<FightOverEvent>();
 
-        // Before the save: the result panels pay the player as they close.
+        // Before the save, so that it holds whatever a panel does as it closes.
         CloseScreens();
         FightContext.Instance.Dispose();
         GameTime.Scale = 1f;

@@ -102,6 +102,9 @@ public sealed class FightState(GameFlowSystem owner, GenericsStateMachine<GameSt
             InGameCrystal = passWave > WavesWithoutCrystal ? run.GetInGameCrystalCount() : 0,
             InGameSpiritLeaf = run.GetInGameSpiritLeafCount(),
         });
+
+        // The panel has paid the earnings as it opened: with the clear and the best wave, they outlive a game that dies over it.
+        MenuArchitecture.Get<ISaveSystem>().SaveGame();
     }
 
     private static IGameResourceModel CreditEarnings(int level, int passWave)

@@ -12,13 +12,17 @@ public sealed class UIGameOverPanelData
     public int InGameSpiritLeaf { get; set; }
 }
 
-/// <summary>The result of a level fight. It pays the earnings when it closes, however that comes about.</summary>
+/// <summary>
+/// The result of a level fight. It pays the earnings as it opens, so a save while it shows keeps them; the double reward
+/// pays its second half when its ad pays.
+/// </summary>
 public sealed partial class UIGameOverPanel : Panel<UIGameOverPanelData>
 {
     protected override void OnInit()
     {
         Btn_DoubleReward.OnClick(OnClickDoubleReward);
         Btn_Home.OnClick(Data.GameFlowSystem.ChangeStateToMenu);
+        Pay(Data.InGameElixir, Data.InGameCrystal, Data.InGameSpiritLeaf);
     }
 
     protected override void OnOpen()
@@ -34,18 +38,30 @@ public sealed partial class UIGameOverPanel : Panel<UIGameOverPanelData>
 
     protected override void OnClose()
     {
-        Credit(Data.InGameElixir, ResourcesType.Elixir, UIFlyToPosType.Menu_Elixir);
-        Credit(Data.InGameCrystal, ResourcesType.Crystal, UIFlyToPosType.Menu_Crystal);
-        Credit(Data.InGameSpiritLeaf, ResourcesType.SpiritLeaf, UIFlyToPosType.SpiritBeast_SpiritLeaf);
+        // Paid already: the earnings only fly to the menu's counters.
+        Fly(Data.InGameElixir, ResourcesType.Elixir, UIFlyToPosType.Menu_Elixir);
+        Fly(Data.InGameCrystal, ResourcesType.Crystal, UIFlyToPosType.Menu_Crystal);
+        Fly(Data.InGameSpiritLeaf, ResourcesType.SpiritLeaf, UIFlyToPosType.SpiritBeast_SpiritLeaf);
         GameTime.Scale = 1f;
     }
 
-    private static void Credit(int amount, ResourcesType currency, UIFlyToPosType counter)
+    private static void Fly(int amount, ResourcesType currency, UIFlyToPosType counter)
     {
-        if (amount <= 0)
-            return;
-        Messages.Fly(currency, counter);
-        Wallets.Credit(currency, amount);
+        if (amount > 0)
+            Messages.Fly(currency, counter);
+    }
+
+    private static void Pay(int elixir, int crystal, int spiritLeaf)
+    {
+        static void Credit(ResourcesType currency, int amount)
+        {
+            if (amount > 0)
+                Wallets.Credit(currency, amount);
+        }
+
+        Credit(ResourcesType.Elixir, elixir);
+        Credit(ResourcesType.Crystal, crystal);
+        Credit(ResourcesType.SpiritLeaf, spiritLeaf);
     }
 
     private void OnClickDoubleReward() => AdAdapter.ShowFor(Btn_DoubleReward, AfterReward.Ready, DoubleEarnings);
@@ -54,7 +70,10 @@ public sealed partial class UIGameOverPanel : Panel<UIGameOverPanelData>
     {
         static int Twice(int amount) => UtilityClass.AddCapped(amount, amount);
 
-        (Data.InGameElixir, Data.InGameCrystal, Data.InGameSpiritLeaf) = (Twice(Data.InGameElixir), Twice(Data.InGameCrystal), Twice(Data.InGameSpiritLeaf));
+        var (elixir, crystal, spiritLeaf) = (Data.InGameElixir, Data.InGameCrystal, Data.InGameSpiritLeaf);
+        (Data.InGameElixir, Data.InGameCrystal, Data.InGameSpiritLeaf) = (Twice(elixir), Twice(crystal), Twice(spiritLeaf));
+        Pay(Data.InGameElixir - elixir, Data.InGameCrystal - crystal, Data.InGameSpiritLeaf - spiritLeaf);
+        MenuArchitecture.Get<ISaveSystem>().SaveGame();
         ShowEarnings();
         _earnings.Pulse(1.1f);
         Sound.Play("Reward");

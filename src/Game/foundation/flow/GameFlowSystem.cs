@@ -63,7 +63,7 @@ public sealed class GameFlowSystem : GameSystem, IGameFlowSystem
     {
         try
         {
-            // Panels first: some pay the player as they close.
+            // Panels first, so that the save holds whatever they do as they close.
             Panels.CloseAll(panel => panel is not UIFloatMessagePanel);
             mStatMachine.currentState?.OnExit();
         }

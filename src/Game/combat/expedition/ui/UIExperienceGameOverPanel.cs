@@ -24,7 +24,8 @@ public sealed partial class UIExperienceGameOverPanel : Panel<UIExperienceGameOv
         GameTime.Scale = 1f;
     }
 
-    private void OnClickEscape() => ExperienceState.BankAndGoHome(Data.mGameFlowSystem, Data.mInGameResourceModel, carried: []);
+    // The way home that this button offers was paid as the player fell: the run's earnings, without the bag.
+    private void OnClickEscape() => ExperienceState.GoHome(Data.mGameFlowSystem, Data.mInGameResourceModel.GetInGameCrystalCount() > 0, Data.mInGameResourceModel.GetInGameElixirCount() > 0);
 
     private void OnClickSafeEscape() => AdAdapter.ShowFor(SaveEscape_Btn, AfterReward.Ready, Events.Send<SafeEscapeEvent>);
 }
