@@ -17,7 +17,7 @@ public sealed partial class Steward
     private SpiritBeastSlotData? NextBeastSlot => HasBeastTab ? Beasts.GetSlotData().Find(slot => slot.SlotState == SpiritBeastSlotState.LockedClickable) : null;
 
     private IEnumerable<SpiritBeastCardData> BestBeasts => Beasts.GetCardData().Values.Where(card => card.CardState != SpiritBeastCardState.Locked)
-        .OrderByDescending(card => card.Level + 10 * (int)card.Rarity).Take(Beasts.GetSlotData().Count(slot => slot.SlotState >= SpiritBeastSlotState.UnlockedEmptyCard));
+        .OrderByDescending(Taste.OfBeast).Take(Beasts.GetSlotData().Count(slot => slot.SlotState >= SpiritBeastSlotState.UnlockedEmptyCard));
 
     private List<UICharacterRunTimeModel> Partners => [.. Friends.GetDicCharacter().Values.Where(friend => Friends.GetDicCard()[friend.ID].CardState != CharacterCardState.Locked)];
 

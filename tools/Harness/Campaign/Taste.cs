@@ -22,6 +22,26 @@ public static class Taste
     };
 
     /// <summary>
+    /// A beast is worth its level and ten more for each grade of rarity. The level is the one that the leaf and the beast's own
+    /// debris at hand would raise it to, since a player who has them to spare judges a new beast by what it would become.
+    /// </summary>
+    public static int OfBeast(SpiritBeastCardData card) => RaisedLevel(card) + 10 * (int)card.Rarity;
+
+    private static int RaisedLevel(SpiritBeastCardData card)
+    {
+        var beasts = MenuArchitecture.Get<IUISpiritBeastModel>();
+        var levels = beasts.GetSpiritBeastConfigByID(card.ID).List_LevelConfig;
+        var (level, leaf, debris) = (card.Level, (long)beasts.SpiritLeafNumber.Value, (long)beasts.GetSpiritBeastDebrisCountByID(card.ID));
+        for (; level < levels.Count; level++)
+        {
+            var price = levels[level - 1];
+            if ((price.CostType == ResourcesType.Debris ? debris -= price.UpgradeCostValue : leaf -= price.UpgradeCostValue) < 0)
+                break;
+        }
+        return level;
+    }
+
+    /// <summary>
     /// How many levels of each stat to buy: always the one that adds most for its price, until that one is too dear.
     /// The weight of the realm is the caller's, as its spirit power is worth more the longer it has to flow.
     /// </summary>
