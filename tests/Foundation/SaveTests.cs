@@ -243,9 +243,11 @@ public class SaveTests
             document["MenuModel"]!["Dic_bestWave"]!["3000000000"] = JsonNode.Parse("""{"IsPass":true,"BestWave":-1e30}""");
             document["UIExperienceModel"]!["Dic_SectSaveData"] = JsonNode.Parse("""{"1":{"mNumber":1e300}}""");
             document["PlayerModel"]!["MaxHealth"]!["List_Modifiers"]!.AsArray().Add(JsonNode.Parse("""{"FlatValue":1e39,"PercentValue":-1e400}"""));
+            document["FarmModel"]!["List_FieldSaveData"]![1]!["fieldStateType"] = JsonNode.Parse("5e9");
         });
         using var _ = game;
         Assert.False(game.IsOpen<UIQuitPanel>());
+        Assert.False(game.Get<IFarmModel>().GetListField()[1].IsUnlocked);
         Assert.Equal((int.MaxValue, 999_999_999_999_999_999L, 5), (game.Menu.CrystalNumber.Value, game.Menu.ElixirNumber.Value, game.Get<IPlayerModel>().mLevelProperty.GetLevel()));
         Assert.Equal(int.MaxValue, game.Get<IUISpiritBeastModel>().GetSpiritBeastDebrisCountByID(beast));
         Assert.InRange(game.Get<IPlayerModel>().mMaxHealthProperty.GetFinalValue(), 1f, float.MaxValue);

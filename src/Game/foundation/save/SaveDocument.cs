@@ -1,9 +1,11 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Morrowcairn.Game.Foundation;
 
@@ -12,7 +14,7 @@ public static class SaveDocument
 {
     private static readonly JsonSerializerOptions Options = new(SaveJson.Default.Options)
     {
-        Converters = { new FloatForm(), new DoubleForm(), new IntForm(), new LongForm(), new LocalTimeForm(), new InstantForm(), new TextForm() },
+        Converters = { new FloatForm(), new DoubleForm(), new IntForm(), new LongForm(), new EnumForm(), new LocalTimeForm(), new InstantForm(), new TextForm() },
     };
 
     public static string Write(IEnumerable<KeyValuePair<string, Func<object>>> handlers, bool indented)
@@ -119,6 +121,37 @@ public static class SaveDocument
         }
 
         public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
+
+    /// <summary>
+    /// A state by its number. One beyond what the number holds stands for the nearest end, which the model then treats as
+    /// any state it does not know.
+    /// </summary>
+    private sealed class EnumForm : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.IsEnum && Enum.GetUnderlyingType(type) == typeof(int);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) => (JsonConverter)Activator.CreateInstance(typeof(Form<>).MakeGenericType(type))!;
+
+        private sealed class Form<T> : JsonConverter<T> where T : struct, Enum
+        {
+            private static readonly IntForm Number = new();
+
+            // As a dictionary's key a state is written by its name, which stays the library's business.
+            private static readonly JsonConverter<T> ByName = JsonMetadataServices.GetEnumConverter<T>(new JsonSerializerOptions());
+
+            public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+            {
+                var value = Number.Read(ref reader, typeof(int), options);
+                return Unsafe.As<int, T>(ref value);
+            }
+
+            public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteNumberValue(Unsafe.As<T, int>(ref value));
+
+            public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => ByName.ReadAsPropertyName(ref reader, type, options);
+
+            public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => ByName.WriteAsPropertyName(writer, value, options);
+        }
     }
 
     /// <summary>A number or true/false where text belongs stands for its own text, as a person editing the save means it.</summary>
