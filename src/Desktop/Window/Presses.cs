@@ -45,7 +45,12 @@ public static unsafe partial class Presses
     {
         s_button = new HeldButton();
         if (OperatingSystem.IsWindows())
-            s_libraryProcedure = SetWindowLongPtrW((nint)Raylib.GetWindowHandle(), WindowProcedure, (nint)(delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nint>)&OnMessage);
+        {
+            var (window, procedure) = ((nint)Raylib.GetWindowHandle(), (nint)(delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nint>)&OnMessage);
+
+            // 32-bit Windows has only the older call, whose value is as wide as a pointer there.
+            s_libraryProcedure = nint.Size == 8 ? SetWindowLongPtrW(window, WindowProcedure, procedure) : SetWindowLongW(window, WindowProcedure, (int)procedure);
+        }
         else if (WindowLayer("glfwSetMouseButtonCallback") is var set and not 0 && WindowLayer("glfwGetCurrentContext") is var current and not 0)
         {
             var window = ((delegate* unmanaged[Cdecl]<nint>)current)();
@@ -129,6 +134,9 @@ public static unsafe partial class Presses
 
     [LibraryImport("user32.dll")]
     private static partial nint SetWindowLongPtrW(nint window, int index, nint value);
+
+    [LibraryImport("user32.dll")]
+    private static partial int SetWindowLongW(nint window, int index, int value);
 
     [LibraryImport("user32.dll")]
     private static partial nint CallWindowProcW(nint procedure, nint window, uint message, nint wordParameter, nint longParameter);
