@@ -29,7 +29,7 @@ internal sealed class Studio(string folder, AtlasPainter painter)
             throw new InvalidOperationException($"The gallery has no picture of {string.Join(", ", missing)}.");
     }
 
-    public GameHost InMenu(Action? prepare = null) => GameHost.InMenu(prepare, painter: painter);
+    public GameHost InMenu(Action? prepare = null, IDataFolder? data = null) => GameHost.InMenu(prepare, painter: painter, data: data);
 
     /// <summary>Plays for a moment, so that things have eased in, and writes the picture.</summary>
     public void Snap(GameHost game, string name, float after = 0.5f)
