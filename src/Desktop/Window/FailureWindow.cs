@@ -12,8 +12,8 @@ public static class FailureWindow
     private const int Width = 640, Margin = 32, TitleSize = 30, TextSize = 20, LineHeight = 28, HeaderHeight = 64, ButtonWidth = 160, ButtonHeight = 48;
     private const float Spacing = 2f;
 
-    /// <summary>On Linux a window needs a display; elsewhere there always is one.</summary>
-    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    /// <summary>On Linux a window needs a display that answers; elsewhere there always is one.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || Xlib.HasDisplay();
 
     /// <summary>Returns when the player closes it.</summary>
     public static void Show(string message)

@@ -18,7 +18,7 @@ public sealed class GameWindow : IShell, IDisposable
     public GameWindow()
     {
         // Without a display the library would blame OpenGL.
-        if (OperatingSystem.IsLinux() && !Xlib.HasDisplay())
+        if (!FailureWindow.HasDisplay)
             throw new StartupException(StartupAdvice.NoDisplay, canShow: false);
         ListenToLibrary();
     }
